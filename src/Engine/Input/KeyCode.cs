@@ -1,0 +1,9 @@
+namespace Wavebreak.Engine.Input;
+
+public enum KeyCode
+{
+    None,
+    Escape,
+    Space,
+    Return,
+}

@@ -1,0 +1,6 @@
+namespace Wavebreak.Engine.Logging;
+
+public interface ILogSink
+{
+    void Write(in LogEntry entry);
+}

@@ -1,0 +1,8 @@
+namespace Wavebreak.Engine.Logging;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

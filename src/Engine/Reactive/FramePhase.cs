@@ -1,0 +1,8 @@
+namespace Wavebreak.Engine.Reactive;
+
+public enum FramePhase
+{
+    Update,
+    FixedUpdate,
+    LateUpdate,
+}

@@ -1,0 +1,7 @@
+namespace Wavebreak.Engine.Scenes;
+
+public enum LoadSceneMode
+{
+    Single,
+    Additive,
+}
