@@ -1,0 +1,10 @@
+namespace Wavebreak.Engine.Analytics;
+
+public enum AnalyticsEventKind
+{
+    GameStarted,
+    GameFinished,
+    PowerUpUsed,
+    Upgrade,
+    CustomEvent,
+}

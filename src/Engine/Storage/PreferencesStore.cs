@@ -1,0 +1,51 @@
+namespace Wavebreak.Engine.Storage;
+
+/// <summary>
+/// The player's settings: integers, floats and strings by key in their own JSON file, written through
+/// atomically on every change. Main thread only.
+/// </summary>
+public sealed class PreferencesStore
+{
+    public const string DefaultFileName = "Preferences.json";
+
+    private readonly JsonKeyFile _file;
+
+    public PreferencesStore(string folder, string fileName = DefaultFileName)
+    {
+        _file = new JsonKeyFile(folder, fileName, "Preferences file");
+    }
+
+    public string FilePath => _file.FilePath;
+
+    /// <inheritdoc cref="JsonKeyFile.BeforeReplace"/>
+    internal Action<string>? BeforeReplace
+    {
+        get => _file.BeforeReplace;
+        set => _file.BeforeReplace = value;
+    }
+
+    public bool HasKey(string key) => _file.Contains(key);
+
+    public int GetInt(string key, int fallback = 0) => _file.TryRead(key, allowNull: false, out int value) ? value : fallback;
+
+    public void SetInt(string key, int value) => _file.Set(key, value);
+
+    public float GetFloat(string key, float fallback = 0f) => _file.TryRead(key, allowNull: false, out float value) ? value : fallback;
+
+    public void SetFloat(string key, float value) => _file.Set(key, value);
+
+    public string GetString(string key, string fallback = "") => _file.TryRead(key, allowNull: false, out string value) ? value : fallback;
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        _file.Set(key, value);
+    }
+
+    public void DeleteKey(string key) => _file.Remove(key);
+
+    public void DeleteAll() => _file.Clear();
+
+    /// <summary>Every change is already on disk; this only retries a write that failed.</summary>
+    public void Flush() => _file.WriteIfUnsaved();
+}
