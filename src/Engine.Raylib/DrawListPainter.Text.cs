@@ -8,7 +8,7 @@ public sealed partial class DrawListPainter
     private static readonly Vector2[] OutlineDirections =
     [
         new(1, 0), new(-1, 0), new(0, 1), new(0, -1),
-        new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f),
+        new(1, 1), new(-1, 1), new(1, -1), new(-1, -1),
     ];
 
     private void PaintText(in DrawCommand c)
@@ -33,9 +33,12 @@ public sealed partial class DrawListPainter
         if (c.HasOutline)
         {
             var outline = Tint(c.Color2);
-            foreach (var d in OutlineDirections) _fonts.DrawAgain(at + d * c.Thickness, c.FontSize, c.Bold, outline);
+            // A thin outline reads the same from four diagonal copies as from eight, at half the cost.
+            var directions = c.Thickness <= 1.5f ? OutlineDirections.AsSpan(4) : OutlineDirections;
+            foreach (var d in directions) _fonts.DrawAgain(at + d * c.Thickness, c.FontSize, c.Bold, outline);
         }
         _fonts.DrawAgain(at, c.FontSize, c.Bold, Tint(c.Color));
+        _shapeTexture = _fonts.ShapeTexture(_fonts.Pick(c.FontSize, c.Bold), out _shapeUv);
     }
 
     private static int Column(TextAlign a) => (int)a % 3;

@@ -30,6 +30,7 @@ public sealed partial class DrawListPainter
     public void Paint(DrawList list, float screenHeight)
     {
         _height = screenHeight;
+        _shapeTexture = _fonts.ShapeTexture(_fonts.Pick(24f, false), out _shapeUv);
         PaintCommands(list);
         // A list that left clips or transforms open must not leak them into the next one.
         while (_clips.Count > 0) PopClip();

@@ -1,3 +1,4 @@
+using Raylib_cs;
 using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Rendering;
 using Rl = Raylib_cs.Raylib;
@@ -21,12 +22,28 @@ public sealed class FramePainter : IDisposable
 
     public void Paint(EngineHost host)
     {
+        Rl.BeginDrawing();
+        Draw(host);
+        Rl.EndDrawing();
+    }
+
+    /// <summary>Paints the frame and reads it back before it is shown, for picture checks.</summary>
+    public Image PaintAndCapture(EngineHost host)
+    {
+        Rl.BeginDrawing();
+        Draw(host);
+        Rlgl.DrawRenderBatchActive();
+        var image = Rl.LoadImageFromScreen();
+        Rl.EndDrawing();
+        return image;
+    }
+
+    private void Draw(EngineHost host)
+    {
         var render = host.Module<RenderModule>();
         Painter.Art = render.Art;
-        Rl.BeginDrawing();
         Rl.ClearBackground(render.Frame.Background.ToRaylib());
         Painter.Paint(render.Frame, host.Screen.height);
-        Rl.EndDrawing();
     }
 
     public void Dispose() => _fonts.Dispose();

@@ -15,12 +15,13 @@ public sealed class GameWindow : IDisposable
     public GameWindow(DesktopOptions options)
     {
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
         Rl.InitWindow(options.Width, options.Height, options.Title);
         _open = true;
         Rl.SetWindowMinSize(180, 320);
         // Escape is the game's back key, not a way out.
         Rl.SetExitKey(KeyboardKey.Null);
+        // Edges are feathered by the painter: multisampling costs a software renderer too much.
         // Shapes come in either winding; nothing here needs back faces culled.
         Rlgl.DisableBackfaceCulling();
         SetFps(options.TargetFps);
