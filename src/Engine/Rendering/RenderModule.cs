@@ -72,7 +72,7 @@ public sealed class RenderModule(EngineHost host) : EngineModule(host)
         list.Background = camera.backgroundColor;
         var n = CollectVisible(camera);
         var keys = _keys.AsSpan(0, n);
-        keys.Sort(default(SortKeyComparer));
+        keys.Sort(BackToFront);
         for (var i = 0; i < n; i++)
         {
             ref readonly var k = ref keys[i];
@@ -142,15 +142,13 @@ public sealed class RenderModule(EngineHost host) : EngineModule(host)
 
     private readonly record struct SortKey(float Depth, int Order, long Sequence, int Index, Vector3 Screen);
 
-    private readonly struct SortKeyComparer : IComparer<SortKey>
+    // Farther first; at one depth the lower sorting order first; then the order they came in. Cached, so
+    // sorting a frame allocates no delegate.
+    private static readonly Comparison<SortKey> BackToFront = static (a, b) =>
     {
-        // Farther first; at one depth the lower sorting order first; then the order they came in.
-        public int Compare(SortKey a, SortKey b)
-        {
-            var c = b.Depth.CompareTo(a.Depth);
-            if (c != 0) return c;
-            c = a.Order.CompareTo(b.Order);
-            return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
-        }
-    }
+        var c = b.Depth.CompareTo(a.Depth);
+        if (c != 0) return c;
+        c = a.Order.CompareTo(b.Order);
+        return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
+    };
 }
