@@ -16,7 +16,7 @@ internal static class DemoScene
         cam.orthographicSize = 5f;
         cam.backgroundColor = Color.FromHex("#8FD3F5");
 
-        Shape("Ground", new Vector3(0f, -1f, 1f), ShapeKind.Rectangle, new Vector2(40f, 2f), Color.FromHex("#5DAE4B"));
+        Shape("Ground", new Vector3(0f, -4f, 1f), ShapeKind.Rectangle, new Vector2(40f, 8f), Color.FromHex("#5DAE4B"));
         Figure("Hero", new Vector3(-1.5f, 0f, 0f), Color.FromHex("#E8B84A"), facingRight: true);
         Figure("Enemy", new Vector3(1.5f, 0f, 0f), Color.FromHex("#7BC86C"), facingRight: false);
 

@@ -36,22 +36,6 @@ public sealed partial class DrawList
         _transformDepth = 0;
     }
 
-    /// <summary>Appends every command of another list, keeping its polygons.</summary>
-    public void AddRange(DrawList other)
-    {
-        for (var i = 0; i < other._count; i++)
-        {
-            ref var c = ref Add(other._commands[i].Kind);
-            c = other._commands[i];
-            if (c.Kind == DrawCommandKind.Polygon)
-            {
-                c.Start = AddPoints(other.PointsOf(c));
-            }
-        }
-        _clipDepth += other._clipDepth;
-        _transformDepth += other._transformDepth;
-    }
-
     /// <summary>Clips what follows to the rectangle, inside any clip already pushed.</summary>
     public void PushClip(RectF rect)
     {
