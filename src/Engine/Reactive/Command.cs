@@ -13,7 +13,8 @@ public class Command<T> : Observable<T>, IDisposable
 
     public bool IsDisposed => _subject.IsDisposed;
 
-    protected override IDisposable SubscribeCore(Observer<T> observer) => _subject.Subscribe(observer);
+    // The observer is already bound to this subscription; the subject needs one of its own.
+    protected override IDisposable SubscribeCore(Observer<T> observer) => _subject.Subscribe(observer.Wrap());
 
     public void Dispose()
     {
