@@ -1,0 +1,22 @@
+using Wavebreak.Engine.Objects;
+using Wavebreak.Engine.Pooling;
+
+namespace Utils.Common;
+
+/// <summary>Returns a pooled effect object to the world pool once its particles have finished.</summary>
+public sealed class DespawnAfterPlay : Behaviour
+{
+    private IParticleEffect? _ps;
+    private SpawnPool? _spawnPool;
+
+    protected override void Awake()
+    {
+        _spawnPool = PoolManager.Pools.TryGet("SpawnPool", out var pool) ? pool : null;
+        _ps = GetComponent<IParticleEffect>();
+    }
+
+    protected override void Update()
+    {
+        if (_ps is not null && !_ps.IsAlive(true)) _spawnPool?.Despawn(transform);
+    }
+}
