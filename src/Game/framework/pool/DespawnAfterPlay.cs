@@ -11,7 +11,8 @@ public sealed class DespawnAfterPlay : Behaviour
 
     protected override void Awake()
     {
-        _spawnPool = PoolManager.Pools.TryGet("SpawnPool", out var pool) ? pool : null;
+        // A scene without the world pool is a set-up error: the lookup fails loudly and the effect stays.
+        _spawnPool = PoolManager.Pools["SpawnPool"];
         _ps = GetComponent<IParticleEffect>();
     }
 
