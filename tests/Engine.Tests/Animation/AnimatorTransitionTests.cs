@@ -93,6 +93,30 @@ public sealed class AnimatorTransitionTests
         Assert.Equal((0, false), (animator.GetInteger("State"), animator.GetBool("Victory")));
     }
 
+    [Theory]
+    [InlineData(0.05f, "Still")]
+    [InlineData(0.5f, "Walk")]
+    [InlineData(3f, "Sprint")]
+    public void Float_thresholds_pick_the_gait(float speed, string expected)
+    {
+        using var host = EngineHost.CreateHeadless();
+        var c = new AnimatorController("Gait").AddFloat("Speed");
+        var still = c.AddState("Still");
+        var walk = c.AddState("Walk");
+        var sprint = c.AddState("Sprint");
+        still.AddTransition(walk).When("Speed", AnimatorConditionMode.Greater, 0.1f);
+        walk.AddTransition(sprint).When("Speed", AnimatorConditionMode.Greater, 2f);
+        walk.AddTransition(still).When("Speed", AnimatorConditionMode.Less, 0.1f);
+        var animator = AnimatorTestKit.Spawn(c);
+        animator.SetFloat("Speed", speed);
+
+        // One frame may take several transitions in a row.
+        host.RunFrame();
+
+        Assert.True(animator.IsIn(expected));
+        Assert.Equal(speed, animator.GetFloat("Speed"));
+    }
+
     [Fact]
     public void Play_jumps_to_a_state_and_HasState_knows_the_states()
     {
