@@ -47,6 +47,9 @@ public sealed partial class Animator : Behaviour, IAnimated
         }
     }
 
+    /// <summary>The controller's clips, each once, with their names and lengths; empty without a controller.</summary>
+    public IReadOnlyList<AnimationClip> clips => _compiled?.Clips ?? [];
+
     /// <summary>The named events of the clips as they play.</summary>
     public Observable<AnimationEvent> Events => _events ??= new Subject<AnimationEvent>();
 

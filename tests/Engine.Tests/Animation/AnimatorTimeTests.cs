@@ -125,5 +125,7 @@ public sealed class AnimatorTimeTests
         c.AddState("Close", new AnimationClip("close", 0.2f));
 
         Assert.Equal([("open", 0.3f), ("close", 0.2f)], c.animationClips.Select(x => (x.name, x.length)));
+        using var host = EngineHost.CreateHeadless();
+        Assert.Same(c.animationClips, AnimatorTestKit.Spawn(c).clips);
     }
 }
