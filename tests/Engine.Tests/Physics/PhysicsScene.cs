@@ -10,6 +10,14 @@ internal sealed class PhysicsScene : IDisposable
 {
     public const float Step = 0.02f;
 
+    /// <summary>What moving characters wear, so walking is not eaten by ground friction.</summary>
+    public static readonly PhysicMaterial NoFriction = new("NoFriction")
+    {
+        dynamicFriction = 0f,
+        staticFriction = 0f,
+        frictionCombine = PhysicMaterialCombine.Minimum,
+    };
+
     public PhysicsScene()
     {
         Host = EngineHost.CreateHeadless(new EngineHostOptions { FrameSeconds = Step });
@@ -41,6 +49,7 @@ internal sealed class PhysicsScene : IDisposable
         capsule.radius = 0.35f;
         capsule.height = 1.4f;
         capsule.center = new Vector3(0f, 0.7f, 0f);
+        capsule.material = NoFriction;
         return rb;
     }
 
