@@ -1,4 +1,5 @@
 using System.Numerics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
 using Wavebreak.Engine.Objects;
 
 namespace Wavebreak.Engine.Physics;
@@ -11,6 +12,8 @@ namespace Wavebreak.Engine.Physics;
 public sealed class Collision
 {
     private readonly List<ContactPoint> _contacts = new(2);
+    private readonly List<Contact> _sources = new(1);
+    private bool _pointsReady;
 
     internal Collision()
     {
@@ -30,11 +33,51 @@ public sealed class Collision
     /// <summary>The other body's velocity minus this one's, as they met (before this step's solve).</summary>
     public Vector3 relativeVelocity { get; internal set; }
 
-    public IReadOnlyList<ContactPoint> contacts => _contacts;
+    /// <summary>Where they touch, each normal pointing out of the other collider towards this one.</summary>
+    public IReadOnlyList<ContactPoint> contacts
+    {
+        get
+        {
+            MakePoints();
+            return _contacts;
+        }
+    }
 
-    public int contactCount => _contacts.Count;
+    public int contactCount => contacts.Count;
 
-    public ContactPoint GetContact(int index) => _contacts[index];
+    public ContactPoint GetContact(int index) => contacts[index];
 
-    internal List<ContactPoint> ContactList => _contacts;
+    internal Collider Self { get; set; } = null!;
+
+    internal void ClearContacts()
+    {
+        _sources.Clear();
+        _contacts.Clear();
+        _pointsReady = false;
+    }
+
+    internal void AddSource(Contact contact)
+    {
+        _sources.Add(contact);
+        _pointsReady = false;
+    }
+
+    // Points are worked out only when read; a contact that went away since the step reports none.
+    private void MakePoints()
+    {
+        if (_pointsReady) return;
+        _pointsReady = true;
+        _contacts.Clear();
+        foreach (var c in _sources)
+        {
+            if (c.FixtureA?.Tag is not Collider a || c.FixtureB?.Tag is not Collider b) continue;
+            var selfIsA = a == Self && b == collider;
+            if (!selfIsA && !(b == Self && a == collider)) continue;
+            c.GetWorldManifold(out var n, out var points);
+            // The manifold's normal points from fixture A to fixture B.
+            var normal = selfIsA ? new Vector3(-n.X, -n.Y, 0f) : new Vector3(n.X, n.Y, 0f);
+            for (var i = 0; i < c.Manifold.PointCount; i++)
+                _contacts.Add(new ContactPoint(new Vector3(points[i].X, points[i].Y, 0f), normal, Self, collider));
+        }
+    }
 }

@@ -27,17 +27,17 @@ internal sealed class ContactPair
         IsTrigger = trigger;
         Entered = false;
         Stamp = 0;
-        ForA.collider = b;
-        ForB.collider = a;
-        ForA.ContactList.Clear();
-        ForB.ContactList.Clear();
+        ForA.Self = ForB.collider = a;
+        ForB.Self = ForA.collider = b;
+        ForA.ClearContacts();
+        ForB.ClearContacts();
     }
 
     public void Release()
     {
         A = B = null!;
-        ForA.collider = ForB.collider = null!;
-        ForA.ContactList.Clear();
-        ForB.ContactList.Clear();
+        ForA.collider = ForB.collider = ForA.Self = ForB.Self = null!;
+        ForA.ClearContacts();
+        ForB.ClearContacts();
     }
 }

@@ -46,8 +46,7 @@ public sealed partial class PhysicsWorld
             if (!c.IsTouching) continue;
             if (c.FixtureA.Tag is not Collider ca || c.FixtureB.Tag is not Collider cb) continue;
             var trigger = c.FixtureA.IsSensor || c.FixtureB.IsSensor;
-            var swapped = ca.Id > cb.Id;
-            if (swapped) (ca, cb) = (cb, ca);
+            if (ca.Id > cb.Id) (ca, cb) = (cb, ca);
             var key = ((long)ca.Id << 32) | (uint)cb.Id;
             if (trigger) key = ~key;
             if (!_pairs.TryGetValue(key, out var pair))
@@ -64,7 +63,11 @@ public sealed partial class PhysicsWorld
                 pair.Entered = true;
                 if (!trigger) BeginCollision(pair);
             }
-            if (!trigger) AddContactPoints(pair, c, swapped);
+            if (!trigger)
+            {
+                pair.ForA.AddSource(c);
+                pair.ForB.AddSource(c);
+            }
         }
 
         _ended.Clear();
@@ -79,8 +82,8 @@ public sealed partial class PhysicsWorld
             }
             var key = ((long)pair.IdA << 32) | (uint)pair.IdB;
             _pairs.Remove(pair.IsTrigger ? ~key : key);
-            pair.ForA.ContactList.Clear();
-            pair.ForB.ContactList.Clear();
+            pair.ForA.ClearContacts();
+            pair.ForB.ClearContacts();
             _events.Add(new ContactEvent(pair, ContactPhase.Exit));
             _ended.Add(pair);
         }
@@ -93,20 +96,7 @@ public sealed partial class PhysicsWorld
         var vb = pair.B.Attached?.StepVelocity ?? Vector2.Zero;
         pair.ForA.relativeVelocity = new Vector3(vb - va, 0f);
         pair.ForB.relativeVelocity = new Vector3(va - vb, 0f);
-        pair.ForA.ContactList.Clear();
-        pair.ForB.ContactList.Clear();
-    }
-
-    private static void AddContactPoints(ContactPair pair, Contact contact, bool swapped)
-    {
-        contact.GetWorldManifold(out var n, out FixedArray2<nkast.Aether.Physics2D.Common.Vector2> points);
-        // The manifold's normal points from fixture A to fixture B; each side's normal points at itself.
-        var towardA = swapped ? new Vector3(n.X, n.Y, 0f) : new Vector3(-n.X, -n.Y, 0f);
-        for (var i = 0; i < contact.Manifold.PointCount; i++)
-        {
-            var p = new Vector3(points[i].X, points[i].Y, 0f);
-            pair.ForA.ContactList.Add(new ContactPoint(p, towardA, pair.A, pair.B));
-            pair.ForB.ContactList.Add(new ContactPoint(p, -towardA, pair.B, pair.A));
-        }
+        pair.ForA.ClearContacts();
+        pair.ForB.ClearContacts();
     }
 }
