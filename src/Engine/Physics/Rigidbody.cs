@@ -1,5 +1,6 @@
 using System.Numerics;
 using nkast.Aether.Physics2D.Dynamics;
+using Wavebreak.Engine.Logging;
 using Wavebreak.Engine.Objects;
 
 namespace Wavebreak.Engine.Physics;
@@ -23,8 +24,13 @@ public sealed partial class Rigidbody : Behaviour
         get => _mass;
         set
         {
-            // A body without mass would take an infinite change of speed from any push.
-            _mass = value > 0f && float.IsFinite(value) ? value : 1e-7f;
+            // A body without mass would take an infinite change of speed from any push: keep the old one.
+            if (!(value > 0f) || !float.IsFinite(value))
+            {
+                Log.Error($"Rigidbody of {name}: mass {value} refused, keeping {_mass}");
+                return;
+            }
+            _mass = value;
             ApplyMass();
         }
     }

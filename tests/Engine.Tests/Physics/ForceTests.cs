@@ -40,6 +40,22 @@ public sealed class ForceTests : IDisposable
         Assert.Equal(1f + expected, rb.velocity.X, 5);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-3f)]
+    [InlineData(float.NaN)]
+    public void A_mass_that_is_not_positive_is_refused_and_logged(float mass)
+    {
+        var rb = FreeBody(mass: 2f);
+        rb.mass = mass;
+        rb.AddForce(new Vector3(4f, 0f, 0f), ForceMode.Impulse);
+        _scene.Steps(1);
+
+        Assert.Equal(2f, rb.mass);
+        Assert.Equal(2f, rb.velocity.X, 5);
+        Assert.Contains(_scene.Host.Log.Errors, e => e.Contains("mass"));
+    }
+
     [Fact]
     public void A_velocity_write_is_read_back_at_once_and_drives_the_step()
     {
