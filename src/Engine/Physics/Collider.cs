@@ -37,12 +37,6 @@ public abstract class Collider : Behaviour
         set => _material = value;
     }
 
-    public PhysicMaterial? sharedMaterial
-    {
-        get => _material;
-        set => _material = value;
-    }
-
     /// <summary>The body this collider moves with; none for a still one.</summary>
     public Rigidbody? attachedRigidbody => World is not null ? Attached : FindRigidbody();
 
