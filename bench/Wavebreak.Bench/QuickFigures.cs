@@ -6,5 +6,6 @@ public static class QuickFigures
     public static IEnumerable<(string Name, double Value, string Unit)> All()
     {
         foreach (var f in Core.FrameLoopFigures.Measure()) yield return f;
+        foreach (var f in Physics.PhysicsFigures.Measure()) yield return f;
     }
 }
