@@ -1,5 +1,5 @@
-using R3;
 using Nivaro.Core;
+using R3;
 
 namespace Wavebreak.Game.Tests.Framework;
 
