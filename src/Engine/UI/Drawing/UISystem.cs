@@ -38,6 +38,12 @@ public sealed partial class UISystem : EngineModule
         return DrawList;
     }
 
+    /// <summary>Root canvases follow a resized window before anything reads the layout this frame.</summary>
+    public override void OnInput()
+    {
+        for (var i = 0; i < _canvases.Count; i++) Fit(_canvases[i]);
+    }
+
     public override void OnDraw() => EnsureBuilt();
 
     internal void MarkDirty() => _version++;
