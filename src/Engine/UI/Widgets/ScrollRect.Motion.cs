@@ -23,8 +23,14 @@ public sealed partial class ScrollRect
                 if (movementType == MovementType.Elastic && offset[axis] != 0f)
                 {
                     var smooth = _scrolling ? elasticity * 3f : elasticity;
-                    position[axis] = SmoothDamp(position[axis], position[axis] + offset[axis], ref v, smooth, dt);
-                    if (MathF.Abs(v) < 1f) v = 0f;
+                    var edge = position[axis] + offset[axis];
+                    position[axis] = SmoothDamp(position[axis], edge, ref v, smooth, dt);
+                    // The spring's tail is slow: settle on the edge once it is within half a unit.
+                    if (MathF.Abs(edge - position[axis]) < 0.5f && MathF.Abs(v) < 1f)
+                    {
+                        position[axis] = edge;
+                        v = 0f;
+                    }
                 }
                 else if (inertia)
                 {
