@@ -67,11 +67,17 @@ public sealed class InputState
     {
         _wasPressed = _pressed;
         _previous = _position;
+        // A press or release starts a frame of its own, so a test's down, move and up read as three frames.
+        var applied = 0;
         while (_events.Count > 0)
         {
-            var e = _events.Dequeue();
+            var e = _events.Peek();
+            var transition = e.Pressed != _pressed;
+            if (transition && applied > 0) break;
+            _events.Dequeue();
+            applied++;
             _position = e.Position;
-            if (e.Pressed == _pressed) continue;
+            if (!transition) continue;
             _pressed = e.Pressed;
             break;
         }
