@@ -112,9 +112,9 @@ public sealed partial class UISystem
             mask.HoleStart = DrawList.HoleList.Count;
             foreach (ref readonly var h in elements)
             {
-                if (!h.IsHole || h.Pose.IsZeroScale || ((Image)h.Graphic).CutsFrom != mask) continue;
+                if (!h.IsHole || h.Pose.IsZeroScale || h.Graphic is not Image hole || hole.CutsFrom != mask) continue;
                 DrawList.HoleList.Add(new UIDrawHole(h.Pose.Unrotated(h.Local), h.Pose.Position, h.Pose.RotationDegrees,
-                    ((Image)h.Graphic).sprite, h.Clip, h.Clipped));
+                    hole.sprite, hole.type, hole.pixelsPerUnitMultiplier, hole.preserveAspect, h.Clip, h.Clipped));
             }
             mask.HoleCount = DrawList.HoleList.Count - mask.HoleStart;
             mask.HoleStamp = _buildStamp;

@@ -10,11 +10,11 @@ namespace Wavebreak.Bench.UI;
 /// A 300-element screen on a headless host that draws: frame time and allocation when nothing changes, when
 /// one text fades every frame (a full rebuild), and a raycast.
 /// </summary>
-public static class UIQuickBench
+public static class UIFigures
 {
     private const int Frames = 600;
 
-    public static IReadOnlyList<(string name, double value, string unit)> Run()
+    public static IEnumerable<(string Name, double Value, string Unit)> Measure()
     {
         using var host = EngineHost.CreateHeadless(new EngineHostOptions { ScreenWidth = 540, ScreenHeight = 960 });
         host.DrawEnabled = true;
@@ -24,39 +24,36 @@ public static class UIQuickBench
         var ui = host.Module<UISystem>();
         var elements = ui.BuildDrawList().Count;
 
-        var (idleTime, idleBytes) = Measure(() => host.RunFrame());
+        var (idleTime, idleBytes) = Time(() => host.RunFrame());
         var frame = 0;
-        var (changeTime, changeBytes) = Measure(() =>
+        var (changeTime, changeBytes) = Time(() =>
         {
             fading.color = new Color(1, 1, 1, (frame++ % 60) / 60f);
             host.RunFrame();
         });
         var events = host.Module<EventSystem>();
-        var (rayTime, rayBytes) = Measure(() => events.Raycast(new Vector2(10, 10)));
+        var (rayTime, rayBytes) = Time(() => events.Raycast(new Vector2(10, 10)));
 
-        return
-        [
-            ("ui.elements", elements, "count"),
-            ("ui.frame.idle", idleTime, "us/frame"),
-            ("ui.frame.idle.alloc", idleBytes, "B/frame"),
-            ("ui.frame.rebuild", changeTime, "us/frame"),
-            ("ui.frame.rebuild.alloc", changeBytes, "B/frame"),
-            ("ui.raycast.miss", rayTime, "us"),
-            ("ui.raycast.alloc", rayBytes, "B"),
-        ];
+        yield return ("ui_300_elements_drawn", elements, "count");
+        yield return ("ui_300_frame_unchanged", idleTime, "us");
+        yield return ("ui_300_frame_unchanged_alloc", idleBytes, "B");
+        yield return ("ui_300_frame_one_fade_rebuild", changeTime, "us");
+        yield return ("ui_300_frame_one_fade_rebuild_alloc", changeBytes, "B");
+        yield return ("ui_300_raycast_miss", rayTime, "us");
+        yield return ("ui_300_raycast_alloc", rayBytes, "B");
     }
 
-    private static (double Micros, double Bytes) Measure(Action step)
+    private static (double Micros, double Bytes) Time(Action step)
     {
         // Long enough for the JIT to finish optimising the hot paths before the clock starts.
-        var warm = TimeProvider.System.GetTimestamp();
-        while (TimeProvider.System.GetElapsedTime(warm).TotalMilliseconds < 400) step();
+        var warm = HostClock.Now();
+        while (HostClock.SecondsSince(warm) < 0.4) step();
         var bytes = GC.GetAllocatedBytesForCurrentThread();
-        var start = TimeProvider.System.GetTimestamp();
+        var start = HostClock.Now();
         for (var i = 0; i < Frames; i++) step();
-        var elapsed = TimeProvider.System.GetElapsedTime(start);
+        var seconds = HostClock.SecondsSince(start);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        return (elapsed.TotalMilliseconds * 1000.0 / Frames, allocated / (double)Frames);
+        return (seconds * 1e6 / Frames, allocated / (double)Frames);
     }
 
     /// <summary>Thirty rows of a panel, three greyed icons, four rich labels, a button and a badge, masked and grouped.</summary>
