@@ -15,6 +15,7 @@ public sealed class InputState
     private readonly List<KeyCode> _queuedPresses = [];
     private readonly List<KeyCode> _oneFrame = [];
     private Vector2 _position;
+    private Vector2 _queuedScroll;
     private Vector2 _previous;
     private bool _pressed;
     private bool _wasPressed;
@@ -22,6 +23,9 @@ public sealed class InputState
     public Vector2 mousePosition => _position;
 
     public bool multiTouchEnabled { get; set; } = true;
+
+    /// <summary>The mouse wheel's movement this frame, in notches (y positive away from the user).</summary>
+    public Vector2 mouseScrollDelta { get; private set; }
 
     /// <summary>The pointer as a touch this frame, if it is down or was released this frame.</summary>
     public Touch? CurrentTouch { get; private set; }
@@ -50,6 +54,9 @@ public sealed class InputState
         _events.Enqueue(new PointerEvent(position, pressed, pressed != LastPressed));
     }
 
+    /// <summary>Wheel movement, taken by the next frame.</summary>
+    public void Scroll(Vector2 notches) => _queuedScroll += notches;
+
     /// <summary>A key press that lasts one frame.</summary>
     public void PressKey(KeyCode key) => _queuedPresses.Add(key);
 
@@ -60,14 +67,22 @@ public sealed class InputState
     {
         _wasPressed = _pressed;
         _previous = _position;
+        // A press or release starts a frame of its own, so a test's down, move and up read as three frames.
+        var applied = 0;
         while (_events.Count > 0)
         {
-            var e = _events.Dequeue();
+            var e = _events.Peek();
+            var transition = e.Pressed != _pressed;
+            if (transition && applied > 0) break;
+            _events.Dequeue();
+            applied++;
             _position = e.Position;
-            if (e.Pressed == _pressed) continue;
+            if (!transition) continue;
             _pressed = e.Pressed;
             break;
         }
+        mouseScrollDelta = _queuedScroll;
+        _queuedScroll = Vector2.Zero;
         _down.Clear();
         foreach (var key in _oneFrame) _held.Remove(key);
         _oneFrame.Clear();

@@ -13,7 +13,9 @@ public class Command<T> : Observable<T>, IDisposable
 
     public bool IsDisposed => _subject.IsDisposed;
 
-    protected override IDisposable SubscribeCore(Observer<T> observer) => _subject.Subscribe(observer);
+    // The subject gets an observer of its own: R3 assigns the outer observer's subscription itself.
+    protected override IDisposable SubscribeCore(Observer<T> observer) =>
+        _subject.Subscribe(observer.OnNext, observer.OnErrorResume, observer.OnCompleted);
 
     public void Dispose()
     {

@@ -1,0 +1,12 @@
+namespace Wavebreak.Bench;
+
+/// <summary>Every quick figure, one line each; a few seconds in all.</summary>
+public static class QuickFigures
+{
+    public static IEnumerable<(string Name, double Value, string Unit)> All()
+    {
+        foreach (var f in Core.FrameLoopFigures.Measure()) yield return f;
+        foreach (var f in Physics.PhysicsFigures.Measure()) yield return f;
+        foreach (var f in UI.UIFigures.Measure()) yield return f;
+    }
+}

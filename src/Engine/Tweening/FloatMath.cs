@@ -1,0 +1,12 @@
+namespace Wavebreak.Engine.Tweening;
+
+internal sealed class FloatMath : TweenMath<float>
+{
+    public static readonly FloatMath Instance = new();
+
+    public override float Lerp(float from, float to, float t) => from + (to - from) * t;
+
+    public override float Add(float a, float b) => a + b;
+
+    public override float Scale(float value, float factor) => value * factor;
+}

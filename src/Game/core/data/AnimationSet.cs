@@ -1,0 +1,5 @@
+public enum AnimationSet
+{
+    FantasyMonsters = 0,
+    FantasyHeroes = 1,
+}

@@ -1,0 +1,5 @@
+public enum AttackType
+{
+    Melee = 0,
+    Ranged = 1,
+}

@@ -1,0 +1,5 @@
+public enum CharacterVisualType
+{
+    Animator = 0,
+    SkeletonAnimator = 1,
+}

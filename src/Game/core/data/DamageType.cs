@@ -1,0 +1,5 @@
+public enum DamageType
+{
+    Physical = 0,
+    Magical = 1,
+}

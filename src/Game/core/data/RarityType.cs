@@ -1,0 +1,7 @@
+public enum RarityType
+{
+    Common = 0,
+    Rare = 1,
+    Epic = 2,
+    Legendary = 3,
+}

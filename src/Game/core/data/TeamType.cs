@@ -1,0 +1,5 @@
+public enum TeamType
+{
+    Player = 0,
+    Enemy = 1,
+}
