@@ -1,6 +1,8 @@
 using Wavebreak.Engine.Logging;
 using Wavebreak.Engine.Loop;
+using Wavebreak.Engine.Rendering;
 using Wavebreak.Engine.Storage;
+using Wavebreak.Engine.UI;
 
 namespace Wavebreak.Engine.Raylib;
 
@@ -31,6 +33,9 @@ public static class DesktopApp
         host.DrawEnabled = true;
         using var painter = new FramePainter();
         using var audio = new RaylibAudio(host);
+        var ui = host.Module<UISystem>();
+        ui.TextMeasurer = new RaylibTextMeasurer(painter.Fonts);
+        host.Module<RenderModule>().Layers.Add(new UiDrawLayer(ui));
 
         boot(host);
         while (!window.CloseRequested && !signals.Requested && !host.Application.QuitRequested)

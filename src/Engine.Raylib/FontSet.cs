@@ -62,16 +62,19 @@ public sealed unsafe class FontSet : IDisposable
         return faces[^1];
     }
 
-    public Vector2 Measure(string text, int start, int length, float size, bool bold)
+    public Vector2 Measure(string text, int start, int length, float size, bool bold) =>
+        Measure(text.AsSpan(start, Math.Min(length, text.Length - start)), size, bold);
+
+    public Vector2 Measure(ReadOnlySpan<char> text, float size, bool bold)
     {
         var font = Pick(size, bold);
-        fixed (byte* p = Encode(text, start, length)) return Rl.MeasureTextEx(font, (sbyte*)p, size, Spacing(size));
+        fixed (byte* p = Encode(text)) return Rl.MeasureTextEx(font, (sbyte*)p, size, Spacing(size));
     }
 
     public void Draw(string text, int start, int length, Vector2 topLeft, float size, bool bold, Color color)
     {
         var font = Pick(size, bold);
-        fixed (byte* p = Encode(text, start, length)) Rl.DrawTextEx(font, (sbyte*)p, topLeft, size, Spacing(size), color);
+        fixed (byte* p = Encode(text.AsSpan(start, Math.Min(length, text.Length - start)))) Rl.DrawTextEx(font, (sbyte*)p, topLeft, size, Spacing(size), color);
     }
 
     /// <summary>Draws the last encoded text again, for outlines.</summary>
@@ -100,9 +103,8 @@ public sealed unsafe class FontSet : IDisposable
 
     private float Spacing(float size) => _loaded ? 0f : size / 10f;
 
-    private byte[] Encode(string text, int start, int length)
+    private byte[] Encode(ReadOnlySpan<char> span)
     {
-        var span = text.AsSpan(start, Math.Min(length, text.Length - start));
         var needed = Encoding.UTF8.GetMaxByteCount(span.Length) + 1;
         if (_utf8.Length < needed) _utf8 = new byte[Math.Max(needed, _utf8.Length * 2)];
         var n = Encoding.UTF8.GetBytes(span, _utf8);
