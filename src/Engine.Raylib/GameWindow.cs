@@ -50,6 +50,8 @@ public sealed class GameWindow : IDisposable
         host.Pause(Rl.IsWindowMinimized());
         var mouse = Rl.GetMousePosition();
         host.Input.SetPointer(new Vector2(mouse.X, height - mouse.Y), Rl.IsMouseButtonDown(MouseButton.Left));
+        var wheel = Rl.GetMouseWheelMoveV();
+        if (wheel != Vector2.Zero) host.Input.Scroll(wheel);
         host.Input.SetKey(KeyCode.Escape, Rl.IsKeyDown(KeyboardKey.Escape));
         var target = host.Application.targetFrameRate;
         SetFps(target > 0 ? target : 60);
