@@ -1,0 +1,105 @@
+using System.Numerics;
+using System.Text;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Wavebreak.Engine.Raylib;
+
+/// <summary>
+/// The text faces at a ladder of pixel sizes: a text is drawn from the atlas just above its size and
+/// filtered down, which keeps small and large text crisp without a distance-field shader.
+/// </summary>
+public sealed unsafe class FontSet : IDisposable
+{
+    private static readonly int[] Sizes = [16, 24, 32, 48, 64, 96, 128];
+    private readonly Font[] _regular = new Font[Sizes.Length];
+    private readonly Font[] _bold = new Font[Sizes.Length];
+    private readonly bool _loaded;
+    private byte[] _utf8 = new byte[256];
+
+    public FontSet()
+    {
+        var (regular, bold) = FontFinder.Find();
+        Path = regular;
+        if (regular is null) return;
+        var codepoints = Codepoints();
+        for (var i = 0; i < Sizes.Length; i++)
+        {
+            _regular[i] = Load(regular, Sizes[i], codepoints);
+            _bold[i] = Load(bold ?? regular, Sizes[i], codepoints);
+        }
+        _loaded = _regular[0].GlyphCount > 0;
+    }
+
+    /// <summary>The font file in use; none means raylib's own font.</summary>
+    public string? Path { get; }
+
+    public Font Pick(float size, bool bold)
+    {
+        if (!_loaded) return Rl.GetFontDefault();
+        var faces = bold ? _bold : _regular;
+        for (var i = 0; i < Sizes.Length; i++)
+        {
+            if (Sizes[i] >= size) return faces[i];
+        }
+        return faces[^1];
+    }
+
+    public Vector2 Measure(string text, int start, int length, float size, bool bold)
+    {
+        var font = Pick(size, bold);
+        fixed (byte* p = Encode(text, start, length)) return Rl.MeasureTextEx(font, (sbyte*)p, size, Spacing(size));
+    }
+
+    public void Draw(string text, int start, int length, Vector2 topLeft, float size, bool bold, Color color)
+    {
+        var font = Pick(size, bold);
+        fixed (byte* p = Encode(text, start, length)) Rl.DrawTextEx(font, (sbyte*)p, topLeft, size, Spacing(size), color);
+    }
+
+    /// <summary>Draws the last encoded text again, for outlines.</summary>
+    public void DrawAgain(Vector2 topLeft, float size, bool bold, Color color)
+    {
+        var font = Pick(size, bold);
+        fixed (byte* p = _utf8) Rl.DrawTextEx(font, (sbyte*)p, topLeft, size, Spacing(size), color);
+    }
+
+    private float Spacing(float size) => _loaded ? 0f : size / 10f;
+
+    private byte[] Encode(string text, int start, int length)
+    {
+        var span = text.AsSpan(start, Math.Min(length, text.Length - start));
+        var needed = Encoding.UTF8.GetMaxByteCount(span.Length) + 1;
+        if (_utf8.Length < needed) _utf8 = new byte[Math.Max(needed, _utf8.Length * 2)];
+        var n = Encoding.UTF8.GetBytes(span, _utf8);
+        _utf8[n] = 0;
+        return _utf8;
+    }
+
+    private static Font Load(string path, int size, int[] codepoints)
+    {
+        var font = Rl.LoadFontEx(path, size, codepoints, codepoints.Length);
+        if (font.GlyphCount > 0) Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return font;
+    }
+
+    private static int[] Codepoints()
+    {
+        var list = new List<int>();
+        for (var c = 32; c < 127; c++) list.Add(c);
+        for (var c = 160; c < 256; c++) list.Add(c);
+        list.AddRange([0x2022, 0x2026, 0x2190, 0x2191, 0x2192, 0x2193, 0x2212, 0x2605, 0x2713, 0x2715]);
+        return [.. list];
+    }
+
+    public void Dispose()
+    {
+        if (!_loaded) return;
+        var regularIsBold = _regular[0].Texture.Id == _bold[0].Texture.Id;
+        for (var i = 0; i < Sizes.Length; i++)
+        {
+            Rl.UnloadFont(_regular[i]);
+            if (!regularIsBold) Rl.UnloadFont(_bold[i]);
+        }
+    }
+}
