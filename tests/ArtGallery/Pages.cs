@@ -17,6 +17,8 @@ internal static class Pages
         ("gallery-cards", (l, w, h, d) => Grid(l, w, h, d, 150, 200, n => n.StartsWith("portraits/") || n.EndsWith("/card") || n.EndsWith("/hud"))),
         ("gallery-stages", (l, w, h, d) => Grid(l, w, h, d, 420, 150, n => n.StartsWith("bg/") || n.StartsWith("stages/"))),
         ("gallery-mock", Mock.Lobby),
+        ("gallery-rigs", RigPage.Build),
+        ("gallery-rigs-close", RigPage.CloseUp),
     ];
 
     private static void Grid(DrawList list, float width, float height, HashSet<string> drawn, float cellW, float cellH, Func<string, bool> pick)
