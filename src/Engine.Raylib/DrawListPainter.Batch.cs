@@ -13,26 +13,47 @@ public sealed partial class DrawListPainter
     private const float FeatherWidth = 1f;
 
     private Vector2[] _feather = new Vector2[512];
-    private uint _shapeTexture;
-    private Vector2 _shapeUv;
     private uint _color;
     private bool _colorSet;
 
-    // Shapes use the font atlas's white texel: the same texture as text, so a screen of panels and labels
-    // is one batch instead of hundreds of draw calls.
+    // Shapes and cached text share the atlas, so a screen of panels and labels is one batch instead of
+    // hundreds of draw calls.
     private void BeginShapes(int vertices)
     {
         // Reserving here, with a margin for raylib's quad alignment, is what keeps the bare vertex calls from ever drawing.
         Rlgl.CheckRenderBatchLimit(vertices + 8);
-        Rlgl.SetTexture(_shapeTexture != 0 ? _shapeTexture : Rlgl.GetTextureIdDefault());
+        Rlgl.SetTexture(_atlas.TextureId);
         Rlgl.Begin(DrawMode.Quads);
-        FastRlgl.TexCoord2f(_shapeUv.X, _shapeUv.Y);
+        var white = _atlas.WhiteUv;
+        FastRlgl.TexCoord2f(white.X, white.Y);
         _colorSet = false;
     }
 
     private static void EndShapes() => Rlgl.End();
 
     private void Point(Vector2 p) => FastRlgl.Vertex2f(p.X, _height - p.Y);
+
+    /// <summary>A vertex in raylib's pixels (y down) with its own place in the atlas, in texels.</summary>
+    private static void Textured(float x, float y, float u, float v)
+    {
+        FastRlgl.TexCoord2f(u / PaintAtlas.Side, v / PaintAtlas.Side);
+        FastRlgl.Vertex2f(x, y);
+    }
+
+    /// <summary>A cached run of text: its cell drawn pixel for pixel with its top-left corner at the given place.</summary>
+    private void TextQuad(in TextCell cell, Vector2 at, RlColor tint)
+    {
+        BeginShapes(4);
+        SetColor(tint);
+        var x0 = at.X - cell.Pad;
+        var y0 = at.Y - cell.Pad;
+        // Texture rows count up from the bottom, so the cell's top row is its last.
+        Textured(x0, y0, cell.X, cell.Y + cell.Height);
+        Textured(x0, y0 + cell.Height, cell.X, cell.Y);
+        Textured(x0 + cell.Width, y0 + cell.Height, cell.X + cell.Width, cell.Y);
+        Textured(x0 + cell.Width, y0, cell.X + cell.Width, cell.Y + cell.Height);
+        EndShapes();
+    }
 
     private void Vertex(Vector2 p, RlColor c)
     {

@@ -100,6 +100,7 @@ public sealed partial class DrawListPainter : IDisposable
 
     public void Dispose()
     {
+        _atlas.Dispose();
         if (!_hasLayer) return;
         Rl.UnloadRenderTexture(_layer);
         _hasLayer = false;

@@ -17,6 +17,11 @@ public sealed partial class DrawListPainter
 
     private void PaintRounded(in DrawCommand c, RectF rect, float radius, float rotation)
     {
+        if (FromDiscs(c))
+        {
+            SoftRounded(c, rect, radius, rotation);
+            return;
+        }
         var q = ShapePaths.QuarterSegments(ShapePaths.Clamp(radius, rect));
         Reserve(4 * (q + 1));
         var n = ShapePaths.Rounded(_path, rect, radius, q, rotation);
@@ -62,6 +67,11 @@ public sealed partial class DrawListPainter
 
     private void FillEllipse(in DrawCommand c, RectF rect, float rotation)
     {
+        if (FromDiscs(c))
+        {
+            SoftEllipse(c, rect, rotation);
+            return;
+        }
         var segments = ShapePaths.EllipseSegments(rect.width / 2f, rect.height / 2f);
         Reserve(segments);
         var n = ShapePaths.Ellipse(_path, rect, segments, rotation);
@@ -78,6 +88,11 @@ public sealed partial class DrawListPainter
 
     private void FillCapsule(in DrawCommand c)
     {
+        if (FromDiscs(c))
+        {
+            SoftCapsule(c);
+            return;
+        }
         var half = Math.Max(4, ShapePaths.QuarterSegments(c.Radius) * 2);
         Reserve(2 * (half + 1));
         var n = ShapePaths.Capsule(_path, c.A, c.B, c.Radius, half);

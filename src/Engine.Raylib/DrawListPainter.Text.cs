@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wavebreak.Engine.Rendering;
+using RlColor = Raylib_cs.Color;
 
 namespace Wavebreak.Engine.Raylib;
 
@@ -11,10 +12,69 @@ public sealed partial class DrawListPainter
         new(1, 1), new(-1, 1), new(1, -1), new(-1, -1),
     ];
 
+    /// <summary>Before painting a list: the texts that showed last frame and are not cached yet go into the atlas now.</summary>
+    private void PrepareTexts(DrawList list)
+    {
+        _texts.NextFrame();
+        var gray = 0;
+        foreach (ref readonly var c in list.Commands)
+        {
+            switch (c.Kind)
+            {
+                case DrawCommandKind.Text when Drawable(c):
+                    _texts.Consider(KeyOf(c, gray > 0));
+                    break;
+                case DrawCommandKind.PushColorTransform when c.Transform == ColorTransform.Grayscale:
+                    gray++;
+                    break;
+                case DrawCommandKind.PopColorTransform when gray > 0:
+                    gray--;
+                    break;
+            }
+        }
+        _texts.RenderPending(OutlineDirections);
+    }
+
     private void PaintText(in DrawCommand c)
     {
-        if (c.Text is null || c.Count <= 0 || c.FontSize <= 0) return;
-        var size = _fonts.Measure(c.Text, c.Start, c.Count, c.FontSize, c.Bold);
+        if (!Drawable(c)) return;
+        var key = KeyOf(c, _grayscale > 0);
+        if (_texts.TryGet(key, out var cell))
+        {
+            var at = Place(c, cell.Size);
+            var alpha = (byte)(Math.Clamp(c.Color.a, 0f, 1f) * 255f + 0.5f);
+            TextQuad(cell, at, new RlColor((byte)255, (byte)255, (byte)255, alpha));
+            return;
+        }
+        _texts.Saw(key);
+        var size = _fonts.Measure(c.Text!, c.Start, c.Count, c.FontSize, c.Bold);
+        var origin = Place(c, size);
+        if (c.HasOutline)
+        {
+            var outline = Tint(c.Color2);
+            // A thin outline reads the same from four diagonal copies as from eight, at half the cost.
+            var directions = c.Thickness <= 1.5f ? OutlineDirections.AsSpan(4) : OutlineDirections;
+            foreach (var d in directions) _fonts.DrawAgain(origin + d * c.Thickness, c.FontSize, c.Bold, outline);
+        }
+        _fonts.DrawAgain(origin, c.FontSize, c.Bold, Tint(c.Color));
+    }
+
+    private static bool Drawable(in DrawCommand c) => c.Text is not null && c.Count > 0 && c.FontSize > 0 && c.Color.a > 0;
+
+    private TextKey KeyOf(in DrawCommand c, bool gray)
+    {
+        var fill = Shade(c.Color, gray);
+        var outline = c.HasOutline ? Shade(c.Color2, gray) : default;
+        var relative = c.HasOutline ? Math.Clamp(c.Color2.a / c.Color.a, 0f, 1f) : 0f;
+        return new TextKey(c.Text!, c.Start, c.Count, c.FontSize, c.Bold, TextCache.Pack(fill with { A = 255 }),
+            TextCache.Pack(outline with { A = (byte)(relative * 255f + 0.5f) }), c.HasOutline ? c.Thickness : 0f);
+    }
+
+    private static RlColor Shade(Color c, bool gray) => (gray ? ColorTransforms.Apply(ColorTransform.Grayscale, c) : c).ToRaylib();
+
+    /// <summary>The top-left corner, in raylib's pixels, of a run of the given size aligned in its rectangle.</summary>
+    private Vector2 Place(in DrawCommand c, Vector2 size)
+    {
         var r = FlipRect(c.Rect);
         var x = Column(c.Align) switch
         {
@@ -29,16 +89,7 @@ public sealed partial class DrawListPainter
             _ => r.yMax - size.Y,
         };
         // Whole pixels keep the filtered glyphs from smearing.
-        var at = new Vector2(MathF.Round(x), MathF.Round(y));
-        if (c.HasOutline)
-        {
-            var outline = Tint(c.Color2);
-            // A thin outline reads the same from four diagonal copies as from eight, at half the cost.
-            var directions = c.Thickness <= 1.5f ? OutlineDirections.AsSpan(4) : OutlineDirections;
-            foreach (var d in directions) _fonts.DrawAgain(at + d * c.Thickness, c.FontSize, c.Bold, outline);
-        }
-        _fonts.DrawAgain(at, c.FontSize, c.Bold, Tint(c.Color));
-        _shapeTexture = _fonts.ShapeTexture(_fonts.Pick(c.FontSize, c.Bold), out _shapeUv);
+        return new Vector2(MathF.Round(x), MathF.Round(y));
     }
 
     private static int Column(TextAlign a) => (int)a % 3;

@@ -12,6 +12,8 @@ public sealed partial class DrawListPainter
     private const int MaxSpriteDepth = 4;
 
     private readonly FontSet _fonts;
+    private readonly PaintAtlas _atlas;
+    private readonly TextCache _texts;
     private readonly DrawList[] _spriteScratch = new DrawList[MaxSpriteDepth];
     private readonly List<RectF> _clips = [];
     private readonly List<ColorTransform> _transforms = [];
@@ -22,6 +24,8 @@ public sealed partial class DrawListPainter
     public DrawListPainter(FontSet fonts)
     {
         _fonts = fonts;
+        _atlas = new PaintAtlas();
+        _texts = new TextCache(_atlas, fonts);
         for (var i = 0; i < MaxSpriteDepth; i++) _spriteScratch[i] = new DrawList();
     }
 
@@ -31,7 +35,7 @@ public sealed partial class DrawListPainter
     public void Paint(DrawList list, float screenHeight)
     {
         _height = screenHeight;
-        _shapeTexture = _fonts.ShapeTexture(_fonts.Pick(24f, false), out _shapeUv);
+        PrepareTexts(list);
         PaintCommands(list);
         // A list that left clips or transforms open must not leak them into the next one.
         CloseLayers();

@@ -15,7 +15,6 @@ public sealed unsafe class FontSet : IDisposable
     private readonly Font[] _regular = new Font[Sizes.Length];
     private readonly Font[] _bold = new Font[Sizes.Length];
     private readonly bool _loaded;
-    private readonly Dictionary<uint, System.Numerics.Vector2?> _white = [];
     private byte[] _utf8 = new byte[256];
 
     public FontSet()
@@ -34,22 +33,6 @@ public sealed unsafe class FontSet : IDisposable
 
     /// <summary>The font file in use; none means raylib's own font.</summary>
     public string? Path { get; }
-
-    /// <summary>
-    /// A texture with a solid white texel that shapes can be drawn with: the font atlas when it has one, so
-    /// shapes and text between them go to the GPU as one batch. None (0) means the default texture.
-    /// </summary>
-    public uint ShapeTexture(Font font, out System.Numerics.Vector2 uv)
-    {
-        var id = font.Texture.Id;
-        if (!_white.TryGetValue(id, out var found))
-        {
-            found = FindWhite(font.Texture);
-            _white[id] = found;
-        }
-        uv = found ?? default;
-        return found is null ? 0u : id;
-    }
 
     public Font Pick(float size, bool bold)
     {
@@ -82,23 +65,6 @@ public sealed unsafe class FontSet : IDisposable
     {
         var font = Pick(size, bold);
         fixed (byte* p = _utf8) Rl.DrawTextEx(font, (sbyte*)p, topLeft, size, Spacing(size), color);
-    }
-
-    // The atlas builder leaves a small white square in its bottom-right corner for exactly this use.
-    private static System.Numerics.Vector2? FindWhite(Texture2D texture)
-    {
-        if (texture.Id == 0 || texture.Width < 4 || texture.Height < 4) return null;
-        var image = Rl.LoadImageFromTexture(texture);
-        try
-        {
-            var c = Rl.GetImageColor(image, texture.Width - 2, texture.Height - 2);
-            if (c.R != 255 || c.G != 255 || c.B != 255 || c.A != 255) return null;
-            return new System.Numerics.Vector2((texture.Width - 1.5f) / texture.Width, (texture.Height - 1.5f) / texture.Height);
-        }
-        finally
-        {
-            Rl.UnloadImage(image);
-        }
     }
 
     private float Spacing(float size) => _loaded ? 0f : size / 10f;
