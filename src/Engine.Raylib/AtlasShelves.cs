@@ -11,6 +11,9 @@ internal sealed class AtlasShelves(int width, int top, int bottom)
 
     private int Next => top + _used;
 
+    /// <summary>The first row below every shelf.</summary>
+    public int Bottom => Next;
+
     public bool TryPlace(int w, int h, out int x, out int y)
     {
         x = y = 0;

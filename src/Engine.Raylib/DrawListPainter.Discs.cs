@@ -6,9 +6,10 @@ using RlColor = Raylib_cs.Color;
 namespace Wavebreak.Engine.Raylib;
 
 /// <summary>
-/// Round shapes from the atlas's soft discs: a rounded rectangle is a disc cut in nine and stretched, an
-/// ellipse one disc squeezed into its box. The texture gives the soft edge, so a shape is a handful of quads
-/// whatever its size, where a traced outline with a feathered edge takes dozens of thin ones.
+/// Round shapes from the atlas's soft discs and rings: a rounded rectangle is a disc cut in nine and
+/// stretched, its outline a ring cut the same way, an ellipse one disc squeezed into its box. The texture gives
+/// the soft edges, so a shape is a handful of quads whatever its size, where a traced outline with a
+/// feathered edge takes dozens of thin ones.
 /// </summary>
 public sealed partial class DrawListPainter
 {
@@ -18,26 +19,44 @@ public sealed partial class DrawListPainter
     private readonly Vector2[] _grid = new Vector2[16];
 
     /// <summary>
-    /// Whether the shape can be drawn from discs: a filled one, outlined or not. An outline round a hole, or
-    /// round a fill it would show through, is traced instead.
+    /// A rectangle rounded by the radius. Over an opaque fill the outline is the same shape grown beneath it;
+    /// round a see-through fill, or none, it is a ring. False when there is no ring for it, to be traced.
     /// </summary>
-    private static bool FromDiscs(in DrawCommand c) => c.Color.a > 0 && (!c.HasOutline || c.Color.a >= 1f);
-
-    /// <summary>A rectangle (rounded by the radius), its outline drawn as the same shape beneath it, grown.</summary>
-    private void SoftRounded(in DrawCommand c, RectF rect, float radius, float rotation)
+    private bool TrySoftRounded(in DrawCommand c, RectF rect, float radius, float rotation)
     {
-        BeginShapes(80);
+        if (rect.width <= 0 || rect.height <= 0) return true;
+        radius = Math.Min(Math.Max(radius, SharpRadius), Math.Min(rect.width, rect.height) / 2f);
         var t = c.HasOutline ? MathF.Min(c.Thickness, MathF.Min(rect.width, rect.height) / 2f) : 0f;
-        if (t > 0)
+        var opaque = c.Color.a >= 1f;
+        Vector2 ring = default;
+        var ringTexels = 0;
+        if (t > 0 && !opaque && !_atlas.TryRing(radius, t, out ring, out ringTexels, out t)) return false;
+        BeginShapes(80);
+        if (t > 0 && opaque)
         {
-            Rounded(rect, radius, rotation, Tint(c.Color2));
-            rect = new RectF(rect.x + t, rect.y + t, rect.width - 2 * t, rect.height - 2 * t);
-            radius -= t;
+            var (disc, texels) = _atlas.Disc(radius);
+            Slices(rect, radius, rotation, Tint(c.Color2), disc, texels, hollow: false);
+            rect = Inset(rect, t);
+            radius = MathF.Max(SharpRadius, radius - t);
         }
-        Rounded(rect, radius, rotation, Tint(c.Color));
+        if (c.Color.a > 0)
+        {
+            // Under a ring the fill stops short of the ring's outer half, so no seam of background shows between them.
+            var fill = t > 0 && !opaque ? Inset(rect, MathF.Max(t - 0.5f, t / 2f)) : rect;
+            var r = t > 0 && !opaque ? MathF.Max(SharpRadius, radius - MathF.Max(t - 0.5f, t / 2f)) : radius;
+            if (fill.width > 0 && fill.height > 0)
+            {
+                r = Math.Min(r, Math.Min(fill.width, fill.height) / 2f);
+                var (disc, texels) = _atlas.Disc(r);
+                Slices(fill, r, rotation, Tint(c.Color), disc, texels, hollow: false);
+            }
+        }
+        if (t > 0 && !opaque) Slices(rect, radius, rotation, Tint(c.Color2), ring, ringTexels, hollow: true);
         EndShapes();
+        return true;
     }
 
+    /// <summary>An ellipse with a filled, opaque or unoutlined body; its outline is the ellipse grown beneath it.</summary>
     private void SoftEllipse(in DrawCommand c, RectF rect, float rotation)
     {
         BeginShapes(16);
@@ -45,49 +64,62 @@ public sealed partial class DrawListPainter
         if (t > 0)
         {
             Ellipse(rect, rotation, Tint(c.Color2));
-            rect = new RectF(rect.x + t, rect.y + t, rect.width - 2 * t, rect.height - 2 * t);
+            rect = Inset(rect, t);
         }
         Ellipse(rect, rotation, Tint(c.Color));
         EndShapes();
     }
 
-    /// <summary>A capsule is a rounded rectangle along its axis, rounded by half its thickness.</summary>
-    private void SoftCapsule(in DrawCommand c)
+    /// <summary>A capsule is a rectangle along its axis, rounded by half its thickness.</summary>
+    private bool TrySoftCapsule(in DrawCommand c)
     {
         var d = c.B - c.A;
         var length = d.Length() + 2f * c.Radius;
         var centre = (c.A + c.B) / 2f;
         var rotation = d.LengthSquared() < 1e-8f ? 0f : MathF.Atan2(d.Y, d.X);
         var rect = new RectF(centre.X - length / 2f, centre.Y - c.Radius, length, 2f * c.Radius);
-        SoftRounded(c, rect, c.Radius, rotation);
+        return TrySoftRounded(c, rect, c.Radius, rotation);
     }
 
-    private void Rounded(RectF rect, float radius, float rotation, RlColor color)
+    /// <summary>
+    /// A disc or ring cell cut in nine over a rectangle: corners as they are, edges stretched from the cell's
+    /// middle. Where the corners meet (a circle, a capsule's ends) the cut there falls away; a ring's middle is empty.
+    /// </summary>
+    private void Slices(RectF rect, float radius, float rotation, RlColor color, Vector2 cell, int texels, bool hollow)
     {
-        if (rect.width <= 0 || rect.height <= 0) return;
-        radius = Math.Min(Math.Max(radius, SharpRadius), Math.Min(rect.width, rect.height) / 2f);
-        var (corner, texels) = _atlas.Disc(radius);
         var m = PaintAtlas.DiscMargin * radius / texels;
-        Span<float> xs = [rect.xMin - m, rect.xMin + radius, rect.xMax - radius, rect.xMax + m];
-        Span<float> ys = [rect.yMin - m, rect.yMin + radius, rect.yMax - radius, rect.yMax + m];
         var mid = texels + PaintAtlas.DiscMargin;
-        Span<float> us = [corner.X, corner.X + mid, corner.X + mid, corner.X + 2 * mid];
-        Span<float> vs = [corner.Y, corner.Y + mid, corner.Y + mid, corner.Y + 2 * mid];
-        Grid(xs, ys, rect.center, rotation);
+        var cols = Cuts(rect.xMin - m, rect.xMin + radius, rect.xMax - radius, rect.xMax + m, cell.X, mid, out var xs, out var us);
+        var rows = Cuts(rect.yMin - m, rect.yMin + radius, rect.yMax - radius, rect.yMax + m, cell.Y, mid, out var ys, out var vs);
+        Grid(xs, ys, cols + 1, rows + 1, rect.center, rotation);
         SetColor(color);
-        for (var j = 0; j < 3; j++)
+        var stride = cols + 1;
+        for (var j = 0; j < rows; j++)
         {
-            if (ys[j + 1] <= ys[j]) continue;
-            for (var i = 0; i < 3; i++)
+            for (var i = 0; i < cols; i++)
             {
-                if (xs[i + 1] <= xs[i]) continue;
-                // The disc is the same either way up, so texture rows may follow screen rows upwards.
-                Textured(_grid[j * 4 + i], us[i], vs[j]);
-                Textured(_grid[j * 4 + i + 1], us[i + 1], vs[j]);
-                Textured(_grid[(j + 1) * 4 + i + 1], us[i + 1], vs[j + 1]);
-                Textured(_grid[(j + 1) * 4 + i], us[i], vs[j + 1]);
+                if (hollow && cols == 3 && rows == 3 && i == 1 && j == 1) continue;
+                // The cells are the same either way up, so texture rows may follow screen rows upwards.
+                Textured(_grid[j * stride + i], us[i], vs[j]);
+                Textured(_grid[j * stride + i + 1], us[i + 1], vs[j]);
+                Textured(_grid[(j + 1) * stride + i + 1], us[i + 1], vs[j + 1]);
+                Textured(_grid[(j + 1) * stride + i], us[i], vs[j + 1]);
             }
         }
+    }
+
+    /// <summary>The cuts along one axis and their texels; one span when the corners meet.</summary>
+    private static int Cuts(float a, float b, float c, float d, float cell, int mid, out Vector4 at, out Vector4 texel)
+    {
+        if (c - b > 1e-3f)
+        {
+            at = new Vector4(a, b, c, d);
+            texel = new Vector4(cell, cell + mid, cell + mid, cell + 2 * mid);
+            return 3;
+        }
+        at = new Vector4(a, d, 0, 0);
+        texel = new Vector4(cell, cell + 2 * mid, 0, 0);
+        return 1;
     }
 
     private void Ellipse(RectF rect, float rotation, RlColor color)
@@ -98,10 +130,8 @@ public sealed partial class DrawListPainter
         var (corner, texels) = _atlas.Disc(MathF.Max(rx, ry));
         var mx = PaintAtlas.DiscMargin * rx / texels;
         var my = PaintAtlas.DiscMargin * ry / texels;
-        Span<float> xs = [rect.xMin - mx, rect.xMax + mx];
-        Span<float> ys = [rect.yMin - my, rect.yMax + my];
         var side = 2 * (texels + PaintAtlas.DiscMargin);
-        Grid(xs, ys, rect.center, rotation, columns: 2);
+        Grid(new Vector4(rect.xMin - mx, rect.xMax + mx, 0, 0), new Vector4(rect.yMin - my, rect.yMax + my, 0, 0), 2, 2, rect.center, rotation);
         SetColor(color);
         Textured(_grid[0], corner.X, corner.Y);
         Textured(_grid[1], corner.X + side, corner.Y);
@@ -110,12 +140,12 @@ public sealed partial class DrawListPainter
     }
 
     /// <summary>The crossings of the grid lines, turned about the centre, row by row from the bottom.</summary>
-    private void Grid(ReadOnlySpan<float> xs, ReadOnlySpan<float> ys, Vector2 centre, float rotation, int columns = 4)
+    private void Grid(Vector4 xs, Vector4 ys, int columns, int rows, Vector2 centre, float rotation)
     {
         var (sin, cos) = rotation == 0f ? (0f, 1f) : MathF.SinCos(rotation);
-        for (var j = 0; j < ys.Length; j++)
+        for (var j = 0; j < rows; j++)
         {
-            for (var i = 0; i < xs.Length; i++)
+            for (var i = 0; i < columns; i++)
             {
                 var dx = xs[i] - centre.X;
                 var dy = ys[j] - centre.Y;
@@ -123,6 +153,8 @@ public sealed partial class DrawListPainter
             }
         }
     }
+
+    private static RectF Inset(RectF r, float t) => new(r.x + t, r.y + t, r.width - 2 * t, r.height - 2 * t);
 
     private void Textured(Vector2 p, float u, float v) => Textured(p.X, _height - p.Y, u, v);
 }

@@ -17,10 +17,9 @@ public sealed partial class DrawListPainter
 
     private void PaintRounded(in DrawCommand c, RectF rect, float radius, float rotation)
     {
-        if (FromDiscs(c))
+        if (c.Color.a > 0 || c.HasOutline)
         {
-            SoftRounded(c, rect, radius, rotation);
-            return;
+            if (TrySoftRounded(c, rect, radius, rotation)) return;
         }
         var q = ShapePaths.QuarterSegments(ShapePaths.Clamp(radius, rect));
         Reserve(4 * (q + 1));
@@ -67,7 +66,9 @@ public sealed partial class DrawListPainter
 
     private void FillEllipse(in DrawCommand c, RectF rect, float rotation)
     {
-        if (FromDiscs(c))
+        // A circle is a rounded square; an ellipse goes from a disc when its outline can lie beneath its body.
+        if (MathF.Abs(rect.width - rect.height) < 0.01f && TrySoftRounded(c, rect, rect.width / 2f, rotation)) return;
+        if (c.Color.a >= 1f || (c.Color.a > 0 && !c.HasOutline))
         {
             SoftEllipse(c, rect, rotation);
             return;
@@ -88,11 +89,7 @@ public sealed partial class DrawListPainter
 
     private void FillCapsule(in DrawCommand c)
     {
-        if (FromDiscs(c))
-        {
-            SoftCapsule(c);
-            return;
-        }
+        if (TrySoftCapsule(c)) return;
         var half = Math.Max(4, ShapePaths.QuarterSegments(c.Radius) * 2);
         Reserve(2 * (half + 1));
         var n = ShapePaths.Capsule(_path, c.A, c.B, c.Radius, half);

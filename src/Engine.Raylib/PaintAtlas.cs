@@ -5,10 +5,10 @@ using Rl = Raylib_cs.Raylib;
 namespace Wavebreak.Engine.Raylib;
 
 /// <summary>
-/// The one texture the painter draws with: a white block for flat shapes, soft-edged discs at a ladder of
-/// radii for round corners and ellipses, and the rest shelves of cached text. Everything on screen but
-/// uncached text comes from here, so a frame goes to the GPU in very few draw calls. Places are in texture
-/// space: row 0 is the bottom row, where a texture coordinate of 0 samples.
+/// The one texture the painter draws with: a white block for flat shapes; soft-edged discs, and rings of a
+/// ladder of widths, at a ladder of radii for round corners, ellipses and outlines; and the rest shelves of
+/// cached text. Everything on screen but uncached text comes from here, so a frame goes to the GPU in very
+/// few draw calls. Places are in texture space: row 0 is the bottom row, where a texture coordinate of 0 samples.
 /// </summary>
 internal sealed class PaintAtlas : IDisposable
 {
@@ -17,30 +17,41 @@ internal sealed class PaintAtlas : IDisposable
     /// <summary>Texels of soft edge and empty border around each disc.</summary>
     public const int DiscMargin = 2;
 
+    /// <summary>Ring widths come in steps of this many texels, up to <see cref="RingSteps"/> of them.</summary>
+    private const float RingStep = 0.5f;
+    private const int RingSteps = 16;
+
     private static readonly int[] DiscRadii = [2, 4, 8, 16, 32, 64, 128];
+
+    /// <summary>Rings stop at this radius: larger outlines are few and are traced.</summary>
+    private const int RingRadiusLimit = 64;
+
     private readonly Vector2[] _discCorners = new Vector2[DiscRadii.Length];
-    private readonly AtlasShelves _shelves;
+    private readonly Vector2[,] _ringCorners = new Vector2[DiscRadii.Length, RingSteps];
     private RenderTexture2D _target;
 
     public PaintAtlas()
     {
         _target = Rl.LoadRenderTexture(Side, Side);
         Rl.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
-        Upload(0, 0, 4, 4, static (_, _) => 255);
-        WhiteUv = new Vector2(2f / Side, 2f / Side);
-        var x = 8;
-        var tallest = 0;
-        for (var i = 0; i < DiscRadii.Length; i++)
+        var fixedPart = new AtlasShelves(Side, 0, Side);
+        // Largest first, so the shelves fill evenly.
+        for (var i = DiscRadii.Length - 1; i >= 0; i--)
         {
             var r = DiscRadii[i];
             var side = 2 * (r + DiscMargin);
-            var centre = side / 2f;
-            Upload(x, 0, side, side, (px, py) => Coverage(px + 0.5f - centre, py + 0.5f - centre, r));
-            _discCorners[i] = new Vector2(x, 0);
-            x += side + 4;
-            tallest = Math.Max(tallest, side);
+            _discCorners[i] = Place(fixedPart, side, (dx, dy) => Coverage(dx, dy, r));
+            if (r > RingRadiusLimit) continue;
+            for (var k = 0; k < RingSteps && (k + 1) * RingStep <= r; k++)
+            {
+                var inner = r - (k + 1) * RingStep;
+                _ringCorners[i, k] = Place(fixedPart, side, (dx, dy) => Coverage(dx, dy, r) - Coverage(dx, dy, inner));
+            }
         }
-        _shelves = new AtlasShelves(Side, tallest + 4, Side);
+        if (!fixedPart.TryPlace(4, 4, out var wx, out var wy)) throw new InvalidOperationException("The paint atlas is too small");
+        Upload(wx, wy, 4, 4, static (_, _) => 1f);
+        WhiteUv = new Vector2((wx + 2f) / Side, (wy + 2f) / Side);
+        Shelves = new AtlasShelves(Side, fixedPart.Bottom + 4, Side);
     }
 
     public uint TextureId => _target.Texture.Id;
@@ -50,7 +61,8 @@ internal sealed class PaintAtlas : IDisposable
     /// <summary>The middle of the white block.</summary>
     public Vector2 WhiteUv { get; }
 
-    public AtlasShelves Shelves => _shelves;
+    /// <summary>The part of the atlas that holds cached text.</summary>
+    public AtlasShelves Shelves { get; }
 
     /// <summary>
     /// The disc to draw a round edge of the given radius in pixels from: the smallest at least as large, so
@@ -58,26 +70,55 @@ internal sealed class PaintAtlas : IDisposable
     /// </summary>
     public (Vector2 Corner, int Radius) Disc(float radius)
     {
+        var i = Level(radius);
+        return (_discCorners[i], DiscRadii[i]);
+    }
+
+    /// <summary>
+    /// The ring for an outline of a width in pixels round a corner of a radius, its width rounded to the
+    /// nearest ring; false when there is none (too wide, or too large a radius) and the outline is traced.
+    /// </summary>
+    public bool TryRing(float radius, float width, out Vector2 corner, out int texels, out float drawnWidth)
+    {
+        var i = Level(radius);
+        texels = DiscRadii[i];
+        var steps = (int)MathF.Round(width * texels / radius / RingStep);
+        steps = Math.Max(1, steps);
+        corner = default;
+        drawnWidth = 0f;
+        if (texels > RingRadiusLimit || steps > RingSteps || steps * RingStep > texels) return false;
+        corner = _ringCorners[i, steps - 1];
+        drawnWidth = steps * RingStep * radius / texels;
+        return true;
+    }
+
+    private static int Level(float radius)
+    {
         for (var i = 0; i < DiscRadii.Length; i++)
         {
-            if (DiscRadii[i] >= radius) return (_discCorners[i], DiscRadii[i]);
+            if (DiscRadii[i] >= radius) return i;
         }
-        return (_discCorners[^1], DiscRadii[^1]);
+        return DiscRadii.Length - 1;
     }
 
-    // Exact area of the pixel inside the circle, near enough: the distance to the rim through the pixel.
-    private static byte Coverage(float dx, float dy, float r)
+    // The share of the pixel inside the circle, near enough: the distance to the rim through the pixel.
+    private static float Coverage(float dx, float dy, float r) => Math.Clamp(r - MathF.Sqrt(dx * dx + dy * dy) + 0.5f, 0f, 1f);
+
+    /// <summary>A square cell of the given side holding a shape about its centre; gives the cell's lower-left texel.</summary>
+    private Vector2 Place(AtlasShelves shelves, int side, Func<float, float, float> coverage)
     {
-        var d = MathF.Sqrt(dx * dx + dy * dy);
-        return (byte)(Math.Clamp(r - d + 0.5f, 0f, 1f) * 255f + 0.5f);
+        if (!shelves.TryPlace(side + 2, side + 2, out var x, out var y)) throw new InvalidOperationException("The paint atlas is too small");
+        var centre = side / 2f;
+        Upload(x, y, side, side, (px, py) => coverage(px + 0.5f - centre, py + 0.5f - centre));
+        return new Vector2(x, y);
     }
 
-    private void Upload(int x, int y, int w, int h, Func<int, int, byte> alpha)
+    private void Upload(int x, int y, int w, int h, Func<int, int, float> alpha)
     {
         var pixels = new Raylib_cs.Color[w * h];
         for (var py = 0; py < h; py++)
         {
-            for (var px = 0; px < w; px++) pixels[py * w + px] = new Raylib_cs.Color((byte)255, (byte)255, (byte)255, alpha(px, py));
+            for (var px = 0; px < w; px++) pixels[py * w + px] = new Raylib_cs.Color((byte)255, (byte)255, (byte)255, (byte)(alpha(px, py) * 255f + 0.5f));
         }
         Rl.UpdateTextureRec(_target.Texture, new Rectangle(x, y, w, h), pixels);
     }
