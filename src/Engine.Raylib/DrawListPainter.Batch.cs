@@ -7,6 +7,7 @@ namespace Wavebreak.Engine.Raylib;
 /// <summary>
 /// Shapes go out as quads into raylib's batch: one reservation, texture and begin per command, then bare
 /// vertices; the batch keeps the last texture coordinate and colour, so each is set only when it changes.
+/// Inside a clip, quads are cut to it here rather than by the GPU's scissor, which would flush the batch.
 /// </summary>
 public sealed partial class DrawListPainter
 {
@@ -15,29 +16,37 @@ public sealed partial class DrawListPainter
     private Vector2[] _feather = new Vector2[512];
     private uint _color;
     private bool _colorSet;
+    private float _u;
+    private float _v;
+    private bool _uvSent;
 
     // Shapes and cached text share the atlas, so a screen of panels and labels is one batch instead of
     // hundreds of draw calls.
     private void BeginShapes(int vertices)
     {
         // Reserving here, with a margin for raylib's quad alignment, is what keeps the bare vertex calls from ever drawing.
-        Rlgl.CheckRenderBatchLimit(vertices + 8);
+        // A cut quad may become three.
+        Rlgl.CheckRenderBatchLimit((Clipping ? vertices * 3 : vertices) + 8);
         Rlgl.SetTexture(_atlas.TextureId);
         Rlgl.Begin(DrawMode.Quads);
         var white = _atlas.WhiteUv;
-        FastRlgl.TexCoord2f(white.X, white.Y);
+        _u = white.X;
+        _v = white.Y;
+        _uvSent = false;
         _colorSet = false;
     }
 
     private static void EndShapes() => Rlgl.End();
 
-    private void Point(Vector2 p) => FastRlgl.Vertex2f(p.X, _height - p.Y);
+    private void Point(Vector2 p) => Emit(p.X, _height - p.Y);
 
     /// <summary>A vertex in raylib's pixels (y down) with its own place in the atlas, in texels.</summary>
-    private static void Textured(float x, float y, float u, float v)
+    private void Textured(float x, float y, float u, float v)
     {
-        FastRlgl.TexCoord2f(u / PaintAtlas.Side, v / PaintAtlas.Side);
-        FastRlgl.Vertex2f(x, y);
+        _u = u / PaintAtlas.Side;
+        _v = v / PaintAtlas.Side;
+        _uvSent = false;
+        Emit(x, y);
     }
 
     /// <summary>A cached run of text: its cell drawn pixel for pixel with its top-left corner at the given place.</summary>
@@ -65,9 +74,9 @@ public sealed partial class DrawListPainter
     {
         var packed = (uint)c.R | (uint)c.G << 8 | (uint)c.B << 16 | (uint)c.A << 24;
         if (_colorSet && packed == _color) return;
-        FastRlgl.Color(c);
         _color = packed;
         _colorSet = true;
+        if (!Clipping) FastRlgl.Color(c);
     }
 
     /// <summary>Fills a convex path as a fan of quads, two triangles a quad, none wasted.</summary>

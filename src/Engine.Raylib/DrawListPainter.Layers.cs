@@ -34,6 +34,8 @@ public sealed partial class DrawListPainter : IDisposable
         _layerBounds = bounds;
         Rl.BeginTextureMode(_layer);
         PushClip(bounds);
+        // The clear is not cut like shapes: only the scissor keeps it to the layer's bounds.
+        RequireScissor();
         Rl.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
         Blend(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha);
     }
@@ -53,6 +55,7 @@ public sealed partial class DrawListPainter : IDisposable
         var w = MathF.Min(_layer.Texture.Width, MathF.Ceiling(clip.xMax)) - x;
         var h = MathF.Min(_layer.Texture.Height, MathF.Ceiling(clip.yMax)) - y;
         if (w <= 0 || h <= 0) return;
+        RequireScissor();
         Rl.BeginBlendMode(BlendMode.AlphaPremultiply);
         // Texture rows run bottom up: the source is read upside down to come out upright.
         var source = new Rectangle(x, _layer.Texture.Height - y - h, w, -h);

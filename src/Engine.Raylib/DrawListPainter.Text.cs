@@ -47,6 +47,7 @@ public sealed partial class DrawListPainter
             return;
         }
         _texts.Saw(key);
+        RequireScissor();
         var size = _fonts.Measure(c.Text!, c.Start, c.Count, c.FontSize, c.Bold);
         var origin = Place(c, size);
         if (c.HasOutline)

@@ -98,6 +98,7 @@ public sealed partial class DrawListPainter
             Rlgl.Translatef(centre.X, centre.Y, 0f);
             Rlgl.Rotatef(-c.Rotation * (180f / MathF.PI), 0f, 0f, 1f);
             Rlgl.Translatef(-centre.X, -centre.Y, 0f);
+            Turn(+1);
         }
         try
         {
@@ -113,7 +114,11 @@ public sealed partial class DrawListPainter
         }
         finally
         {
-            if (turned) Rlgl.PopMatrix();
+            if (turned)
+            {
+                Rlgl.PopMatrix();
+                Turn(-1);
+            }
             _spriteDepth--;
         }
     }
@@ -121,35 +126,6 @@ public sealed partial class DrawListPainter
     private Raylib_cs.Color Tint(Color c) => (_grayscale > 0 ? ColorTransforms.Apply(ColorTransform.Grayscale, c) : c).ToRaylib();
 
     private Vector2 Flip(Vector2 p) => new(p.X, _height - p.Y);
-
-    private void PushClip(RectF rect)
-    {
-        var top = FlipRect(rect);
-        if (_clips.Count > 0)
-        {
-            var outer = _clips[^1];
-            top = RectF.MinMax(MathF.Max(top.xMin, outer.xMin), MathF.Max(top.yMin, outer.yMin), MathF.Min(top.xMax, outer.xMax), MathF.Min(top.yMax, outer.yMax));
-        }
-        _clips.Add(top);
-        ApplyClip(top);
-    }
-
-    private void PopClip()
-    {
-        if (_clips.Count == 0) return;
-        _clips.RemoveAt(_clips.Count - 1);
-        if (_clips.Count > 0) ApplyClip(_clips[^1]);
-        else Rl.EndScissorMode();
-    }
-
-    private static void ApplyClip(RectF r)
-    {
-        var x = (int)MathF.Floor(r.x);
-        var y = (int)MathF.Floor(r.y);
-        var w = Math.Max(0, (int)MathF.Ceiling(r.xMax) - x);
-        var h = Math.Max(0, (int)MathF.Ceiling(r.yMax) - y);
-        Rl.BeginScissorMode(x, y, w, h);
-    }
 
     /// <summary>A y-up rectangle as raylib's top-left one.</summary>
     private RectF FlipRect(RectF r) => new(r.x, _height - r.yMax, r.width, r.height);
