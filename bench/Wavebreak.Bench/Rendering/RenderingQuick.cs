@@ -1,12 +1,14 @@
 using System.Numerics;
+using Wavebreak.Engine.Animation;
 using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Objects;
 using Wavebreak.Engine.Rendering;
+using Wavebreak.Game.Content.Art.Rigs;
 
 namespace Wavebreak.Bench.Rendering;
 
 /// <summary>
-/// The CPU side of a battle-sized frame's drawing: ten figures, twenty effects and a HUD of 150 panels with
+/// The CPU side of a battle-sized frame's drawing: ten of the game's rigs, twenty effects and a HUD of 150 panels with
 /// labels, built into the draw list. Reports time per build and bytes allocated per frame in steady state.
 /// </summary>
 public static class RenderingQuick
@@ -45,23 +47,17 @@ public static class RenderingQuick
         var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
         camera.transform.position = new Vector3(0f, 1.2f, -10f);
         camera.AddComponent<Camera>();
-        for (var f = 0; f < 10; f++)
+        // Ten of the game's rigs, heroes and enemies, playing what a battle plays.
+        string[] cast = ["knight", "archer", "mage", "cleric", "rogue", "goblin", "orc", "skeleton", "dark-mage", "brute"];
+        string[] plays = ["Idle", "Run", "Attack1", "Attack2", "Hit"];
+        for (var f = 0; f < cast.Length; f++)
         {
             var root = new GameObject("Fighter" + f);
             root.transform.position = new Vector3(-2.5f + f * 0.5f, 0f, f * 0.05f);
-            if (f >= 5) root.transform.localScale = new Vector3(-1f, 1f, 1f);
-            for (var p = 0; p < 9; p++)
-            {
-                var part = new GameObject("Part" + p);
-                part.transform.SetParent(root.transform, false);
-                part.transform.localPosition = new Vector3(0f, 0.2f * p, -0.01f * p);
-                part.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.1f * p);
-                var r = part.AddComponent<ShapeRenderer>();
-                r.shape = (ShapeKind)(p % 5);
-                r.size = new Vector2(0.3f, 0.4f);
-                r.outlineColor = Color.black;
-                r.outlineWidth = 0.02f;
-            }
+            var rig = root.AddComponent<SkeletonAnimation>();
+            rig.Initialize(CharacterRigs.Find("visuals/" + cast[f])!);
+            root.AddComponent<SkeletonRenderer>();
+            rig.AnimationState.SetAnimation(0, plays[f % plays.Length], loop: true);
         }
         for (var i = 0; i < 20; i++)
         {
