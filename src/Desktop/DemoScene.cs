@@ -35,7 +35,8 @@ internal static class DemoScene
         camera.transform.position = new Vector3(0f, 0.8f, -10f);
         var cam = camera.AddComponent<Camera>();
         cam.orthographicSize = 5.5f;
-        cam.backgroundColor = Palette.TextOutline;
+        // Below the stage's layers the earth goes on.
+        cam.backgroundColor = Palette.Hex("#5A3A20");
         // The canvas's sprites are sized in reference pixels: they follow the window's width.
         camera.AddComponent<ArtScale>().Art = art;
 
