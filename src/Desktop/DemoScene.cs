@@ -1,6 +1,5 @@
 using System.Numerics;
 using Wavebreak.Engine.Animation;
-using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Objects;
 using Wavebreak.Engine.Rendering;
 using Wavebreak.Game.Content.Art;
@@ -26,11 +25,8 @@ internal static class DemoScene
         ("visuals/skeleton", 2.4f, "Idle"),
     ];
 
-    public static void Build(EngineHost host)
+    public static void Build(ArtCatalogue art)
     {
-        var art = new ArtCatalogue();
-        host.Module<RenderModule>().Art = art;
-
         var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
         camera.transform.position = new Vector3(0f, 0.8f, -10f);
         var cam = camera.AddComponent<Camera>();

@@ -1,8 +1,16 @@
 using Wavebreak.Engine.Raylib;
+using Wavebreak.Engine.Rendering;
+using Wavebreak.Game.Content.Art;
 
 namespace Wavebreak.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => DesktopApp.Run(DemoScene.Build);
+    public static int Main(string[] args) => DesktopApp.Run(host =>
+    {
+        // The window's painter draws sprites with whatever art the world's drawing names.
+        var art = new ArtCatalogue();
+        host.Module<RenderModule>().Art = art;
+        DemoScene.Build(art);
+    });
 }
