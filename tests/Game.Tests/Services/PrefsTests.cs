@@ -50,4 +50,18 @@ public sealed class PrefsTests
         Assert.Equal((soundEnabled, autoCastOn, gameSpeed), (prefs.SoundEnabled.Value, prefs.AutoCast.Value, prefs.GameSpeed.Value));
         Assert.Equal(gameSpeed, scene.PrefsOnDisk().GetInt("GameSpeed", -1));
     }
+
+    [Fact]
+    public void An_unreadable_settings_file_is_kept_aside_and_the_defaults_apply()
+    {
+        using var scene = new ServiceScene();
+        File.WriteAllText(scene.PrefsPath, "{ \"SoundEnabled\": 0, ");
+
+        var prefs = scene.Prefs();
+
+        Assert.Same(prefs, Services.Resolve<SPrefs>());
+        Assert.True(prefs.SoundEnabled.Value);
+        Assert.True(File.Exists(scene.PrefsPath + ".corrupt-1"));
+        Assert.Contains(scene.Host.Log.Errors, e => e.Contains(scene.PrefsPath + ".corrupt-1"));
+    }
 }
