@@ -68,7 +68,7 @@ internal static class GuiTemplates
     }
 
     /// <summary>Idle until "open" or "close" is triggered, then the non-looping state of that name.</summary>
-    private static AnimatorController CurtainController()
+    public static AnimatorController CurtainController()
     {
         var controller = new AnimatorController("Curtain").AddTrigger("open").AddTrigger("close");
         controller.AddState("Idle", new AnimationClip("idle", 1f, loop: true));
