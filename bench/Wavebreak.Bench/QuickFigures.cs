@@ -6,5 +6,8 @@ public static class QuickFigures
     public static IEnumerable<(string Name, double Value, string Unit)> All()
     {
         foreach (var f in Core.FrameLoopFigures.Measure()) yield return f;
+        foreach (var f in Physics.PhysicsFigures.Measure()) yield return f;
+        foreach (var f in UI.UIFigures.Measure()) yield return f;
+        foreach (var f in Rendering.RenderingQuick.Run()) yield return f;
     }
 }

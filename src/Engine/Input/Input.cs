@@ -15,6 +15,8 @@ public static class Input
 
     public static Vector2 mousePosition => State.mousePosition;
 
+    public static Vector2 mouseScrollDelta => State.mouseScrollDelta;
+
     public static bool multiTouchEnabled
     {
         get => State.multiTouchEnabled;

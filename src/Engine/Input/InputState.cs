@@ -15,6 +15,7 @@ public sealed class InputState
     private readonly List<KeyCode> _queuedPresses = [];
     private readonly List<KeyCode> _oneFrame = [];
     private Vector2 _position;
+    private Vector2 _queuedScroll;
     private Vector2 _previous;
     private bool _pressed;
     private bool _wasPressed;
@@ -22,6 +23,9 @@ public sealed class InputState
     public Vector2 mousePosition => _position;
 
     public bool multiTouchEnabled { get; set; } = true;
+
+    /// <summary>The mouse wheel's movement this frame, in notches (y positive away from the user).</summary>
+    public Vector2 mouseScrollDelta { get; private set; }
 
     /// <summary>The pointer as a touch this frame, if it is down or was released this frame.</summary>
     public Touch? CurrentTouch { get; private set; }
@@ -50,6 +54,9 @@ public sealed class InputState
         _events.Enqueue(new PointerEvent(position, pressed, pressed != LastPressed));
     }
 
+    /// <summary>Wheel movement, taken by the next frame.</summary>
+    public void Scroll(Vector2 notches) => _queuedScroll += notches;
+
     /// <summary>A key press that lasts one frame.</summary>
     public void PressKey(KeyCode key) => _queuedPresses.Add(key);
 
@@ -74,6 +81,8 @@ public sealed class InputState
             _pressed = e.Pressed;
             break;
         }
+        mouseScrollDelta = _queuedScroll;
+        _queuedScroll = Vector2.Zero;
         _down.Clear();
         foreach (var key in _oneFrame) _held.Remove(key);
         _oneFrame.Clear();

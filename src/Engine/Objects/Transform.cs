@@ -138,6 +138,12 @@ public partial class Transform : Component
 
     protected virtual void OnTransformChanged() { }
 
+    /// <summary>
+    /// Lets a derived layout re-place itself from inside <see cref="OnTransformChanged"/> while a change is
+    /// already being reported down the hierarchy, without reporting it a second time.
+    /// </summary>
+    protected void PlaceDuringChange(Vector3 localPosition) => _localPosition = localPosition;
+
     private void Changed()
     {
         Version++;

@@ -1,4 +1,3 @@
-#if WAVEBREAK_UI
 using System.Numerics;
 using Wavebreak.Engine.Rendering;
 using Wavebreak.Engine.UI;
@@ -26,4 +25,3 @@ public static class UiTweens
     public static ValueTween<float> TweenAlpha(this CanvasGroup group, float to, float duration) =>
         Tween.To(() => group.alpha, a => group.alpha = a, to, duration).WithTarget(group);
 }
-#endif

@@ -1,6 +1,7 @@
 using Client.Base.Configs;
 using Wavebreak.Engine.Audio;
 using Wavebreak.Engine.Objects;
+using Wavebreak.Engine.Physics;
 using Wavebreak.Engine.Rendering;
 using Wavebreak.Game.Content.Data;
 
@@ -23,5 +24,5 @@ internal sealed class PlaceholderResolver : IDesignDataResolver
 
     public AudioClip? FindClip(string name) => _names.FindClip(name);
 
-    public PhysicsMaterialRef? FindMaterial(string name) => _names.FindMaterial(name);
+    public PhysicMaterial? FindMaterial(string name) => _names.FindMaterial(name);
 }

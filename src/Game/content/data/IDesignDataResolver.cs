@@ -1,6 +1,7 @@
 using Client.Base.Configs;
 using Wavebreak.Engine.Audio;
 using Wavebreak.Engine.Objects;
+using Wavebreak.Engine.Physics;
 using Wavebreak.Engine.Rendering;
 
 namespace Wavebreak.Game.Content.Data;
@@ -17,5 +18,5 @@ public interface IDesignDataResolver
 
     AudioClip? FindClip(string name);
 
-    PhysicsMaterialRef? FindMaterial(string name);
+    PhysicMaterial? FindMaterial(string name);
 }

@@ -5,6 +5,7 @@ using Client.Base.Configs;
 using Utils.Common;
 using Wavebreak.Engine.Audio;
 using Wavebreak.Engine.Objects;
+using Wavebreak.Engine.Physics;
 using Wavebreak.Engine.Rendering;
 
 namespace Wavebreak.Game.Content.Data;
@@ -55,7 +56,7 @@ internal sealed partial class LoadSession
         if (type == typeof(Template)) return TryNamed(json, "template", resolver.FindTemplate, file, where, out value);
         if (type == typeof(Sprite)) return TryNamed(json, "sprite", resolver.FindSprite, file, where, out value);
         if (type == typeof(AudioClip)) return TryNamed(json, "sound", resolver.FindClip, file, where, out value);
-        if (type == typeof(PhysicsMaterialRef)) return TryNamed(json, "physics material", resolver.FindMaterial, file, where, out value);
+        if (type == typeof(PhysicMaterial)) return TryNamed(json, "physics material", resolver.FindMaterial, file, where, out value);
         if (type == typeof(UltimateData)) return TryUltimate(json, file, where, out value);
         return TryEmbedded(json, type, file, where, out value);
     }

@@ -1,3 +1,4 @@
+using Wavebreak.Engine.Physics;
 namespace Client.Base.Configs;
 
 public sealed partial class CoreConfig
@@ -41,8 +42,8 @@ public sealed partial class CoreConfig
     public float AirSpeedLimit => _airSpeedLimit;
     public float KnockBackForce => _knockBackForce;
     public float CharacterVisualZOffsetRange => _characterVisualZOffsetRange;
-    public PhysicsMaterialRef? NoFriction => _noFriction;
-    public PhysicsMaterialRef? IdleFriction => _idleFriction;
+    public PhysicMaterial? NoFriction => _noFriction;
+    public PhysicMaterial? IdleFriction => _idleFriction;
     public float CameraPointMovementSpeed => _cameraPointMovementSpeed;
     public float CameraBattleDistance => _cameraBattleDistance;
     public float CameraBattleLeaderOffset => _cameraBattleLeaderOffset;

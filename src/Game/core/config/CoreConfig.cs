@@ -1,4 +1,5 @@
 using Wavebreak.Engine.Objects;
+using Wavebreak.Engine.Physics;
 
 namespace Client.Base.Configs;
 
@@ -35,8 +36,8 @@ public sealed partial class CoreConfig : ConfigAsset
     [Designer] private float _airSpeedLimit = 0.5f;
     [Designer] private float _knockBackForce = 3f;
     [Designer] private float _characterVisualZOffsetRange = 0.5f;
-    [Designer] private PhysicsMaterialRef? _noFriction;
-    [Designer] private PhysicsMaterialRef? _idleFriction;
+    [Designer] private PhysicMaterial? _noFriction;
+    [Designer] private PhysicMaterial? _idleFriction;
 
     [Designer] private float _cameraPointMovementSpeed = 0.75f;
     [Designer] private float _cameraBattleDistance = 1.75f;

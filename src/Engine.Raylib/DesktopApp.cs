@@ -1,0 +1,51 @@
+using Wavebreak.Engine.Logging;
+using Wavebreak.Engine.Loop;
+using Wavebreak.Engine.Rendering;
+using Wavebreak.Engine.Storage;
+using Wavebreak.Engine.UI;
+
+namespace Wavebreak.Engine.Raylib;
+
+/// <summary>
+/// Runs a game in a desktop window on the real clock: the boot action sets up the host's first scene, then
+/// frames run until the window closes, the game asks to quit, or the process is interrupted.
+/// </summary>
+public static class DesktopApp
+{
+    public static int Run(Action<EngineHost> boot, DesktopOptions? options = null)
+    {
+        options ??= new DesktopOptions();
+        if (!DisplayCheck.HasDisplay(out var reason))
+        {
+            Console.Error.WriteLine("no display: " + reason);
+            return 2;
+        }
+
+        using var signals = new QuitSignals();
+        using var window = new GameWindow(options);
+        using var host = new EngineHost(new RealClock(), new EngineHostOptions
+        {
+            DataFolder = options.DataFolder ?? DataFolder.ForCurrentUser().Path,
+            LogSink = options.LogSink ?? new ConsoleLogSink(),
+            ScreenWidth = window.Width,
+            ScreenHeight = window.Height,
+        });
+        host.DrawEnabled = true;
+        using var painter = new FramePainter();
+        using var audio = new RaylibAudio(host);
+        var ui = host.Module<UISystem>();
+        ui.TextMeasurer = new RaylibTextMeasurer(painter.Fonts);
+        host.Module<RenderModule>().Layers.Add(new UiDrawLayer(ui));
+
+        boot(host);
+        while (!window.CloseRequested && !signals.Requested && !host.Application.QuitRequested)
+        {
+            window.Poll(host);
+            host.RunFrame();
+            audio.Update();
+            painter.Paint(host);
+        }
+        host.Quit();
+        return 0;
+    }
+}

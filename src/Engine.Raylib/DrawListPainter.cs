@@ -1,0 +1,134 @@
+using System.Numerics;
+using Wavebreak.Engine.Loop;
+using Wavebreak.Engine.Rendering;
+using Rl = Raylib_cs.Raylib;
+
+namespace Wavebreak.Engine.Raylib;
+
+/// <summary>Executes draw lists with raylib: the engine's y-up pixels become raylib's y-down ones here and only here.</summary>
+public sealed partial class DrawListPainter
+{
+    private const int MaxSpriteDepth = 4;
+
+    private readonly FontSet _fonts;
+    private readonly DrawList[] _spriteScratch = new DrawList[MaxSpriteDepth];
+    private readonly List<RectF> _clips = [];
+    private readonly List<ColorTransform> _transforms = [];
+    private int _grayscale;
+    private int _spriteDepth;
+    private float _height;
+
+    public DrawListPainter(FontSet fonts)
+    {
+        _fonts = fonts;
+        for (var i = 0; i < MaxSpriteDepth; i++) _spriteScratch[i] = new DrawList();
+    }
+
+    public ISpriteArt Art { get; set; } = PlaceholderSpriteArt.Instance;
+
+    /// <summary>Draws a list onto the current frame, for a screen of the given height in pixels.</summary>
+    public void Paint(DrawList list, float screenHeight)
+    {
+        _height = screenHeight;
+        _shapeTexture = _fonts.ShapeTexture(_fonts.Pick(24f, false), out _shapeUv);
+        PaintCommands(list);
+        // A list that left clips or transforms open must not leak them into the next one.
+        while (_clips.Count > 0) PopClip();
+        _transforms.Clear();
+        _grayscale = 0;
+    }
+
+    private void PaintCommands(DrawList list)
+    {
+        var commands = list.Commands;
+        for (var i = 0; i < commands.Length; i++)
+        {
+            ref readonly var c = ref commands[i];
+            switch (c.Kind)
+            {
+                case DrawCommandKind.Rect: FillRect(c); break;
+                case DrawCommandKind.RoundedRect: FillRounded(c); break;
+                case DrawCommandKind.Gradient: FillGradient(c); break;
+                case DrawCommandKind.Circle: FillEllipse(c, new RectF(c.A.X - c.Radius, c.A.Y - c.Radius, c.Radius * 2, c.Radius * 2), 0f); break;
+                case DrawCommandKind.Ellipse: FillEllipse(c, c.Rect, c.Rotation); break;
+                case DrawCommandKind.Polygon: FillPolygon(c, list.PointsOf(c)); break;
+                case DrawCommandKind.Line: StrokeLine(c); break;
+                case DrawCommandKind.Capsule: FillCapsule(c); break;
+                case DrawCommandKind.Sprite: PaintSprite(c); break;
+                case DrawCommandKind.Text: PaintText(c); break;
+                case DrawCommandKind.PushClip: PushClip(c.Rect); break;
+                case DrawCommandKind.PopClip: PopClip(); break;
+                case DrawCommandKind.PushColorTransform:
+                    _transforms.Add(c.Transform);
+                    if (c.Transform == ColorTransform.Grayscale) _grayscale++;
+                    break;
+                case DrawCommandKind.PopColorTransform:
+                    if (_transforms.Count == 0) break;
+                    if (_transforms[^1] == ColorTransform.Grayscale) _grayscale--;
+                    _transforms.RemoveAt(_transforms.Count - 1);
+                    break;
+            }
+        }
+    }
+
+    private void PaintSprite(in DrawCommand c)
+    {
+        if (_spriteDepth >= MaxSpriteDepth || c.Text is null) return;
+        var scratch = _spriteScratch[_spriteDepth];
+        scratch.Clear();
+        if (!Art.TryDraw(scratch, c.Text, c.Rect, c.Color, c.Flip)) PlaceholderSpriteArt.Instance.TryDraw(scratch, c.Text, c.Rect, c.Color, c.Flip);
+        _spriteDepth++;
+        try
+        {
+            var clips = _clips.Count;
+            var transforms = _transforms.Count;
+            PaintCommands(scratch);
+            while (_clips.Count > clips) PopClip();
+            while (_transforms.Count > transforms)
+            {
+                if (_transforms[^1] == ColorTransform.Grayscale) _grayscale--;
+                _transforms.RemoveAt(_transforms.Count - 1);
+            }
+        }
+        finally
+        {
+            _spriteDepth--;
+        }
+    }
+
+    private Raylib_cs.Color Tint(Color c) => (_grayscale > 0 ? ColorTransforms.Apply(ColorTransform.Grayscale, c) : c).ToRaylib();
+
+    private Vector2 Flip(Vector2 p) => new(p.X, _height - p.Y);
+
+    private void PushClip(RectF rect)
+    {
+        var top = FlipRect(rect);
+        if (_clips.Count > 0)
+        {
+            var outer = _clips[^1];
+            top = RectF.MinMax(MathF.Max(top.xMin, outer.xMin), MathF.Max(top.yMin, outer.yMin), MathF.Min(top.xMax, outer.xMax), MathF.Min(top.yMax, outer.yMax));
+        }
+        _clips.Add(top);
+        ApplyClip(top);
+    }
+
+    private void PopClip()
+    {
+        if (_clips.Count == 0) return;
+        _clips.RemoveAt(_clips.Count - 1);
+        if (_clips.Count > 0) ApplyClip(_clips[^1]);
+        else Rl.EndScissorMode();
+    }
+
+    private static void ApplyClip(RectF r)
+    {
+        var x = (int)MathF.Floor(r.x);
+        var y = (int)MathF.Floor(r.y);
+        var w = Math.Max(0, (int)MathF.Ceiling(r.xMax) - x);
+        var h = Math.Max(0, (int)MathF.Ceiling(r.yMax) - y);
+        Rl.BeginScissorMode(x, y, w, h);
+    }
+
+    /// <summary>A y-up rectangle as raylib's top-left one.</summary>
+    private RectF FlipRect(RectF r) => new(r.x, _height - r.yMax, r.width, r.height);
+}

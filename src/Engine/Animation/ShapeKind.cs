@@ -1,0 +1,12 @@
+namespace Wavebreak.Engine.Animation;
+
+public enum ShapeKind
+{
+    Rectangle,
+    RoundedRectangle,
+    Circle,
+    Ellipse,
+    Polygon,
+    Capsule,
+    Line,
+}

@@ -1,0 +1,96 @@
+using Wavebreak.Engine.Loop;
+
+namespace Wavebreak.Engine.Audio;
+
+/// <summary>
+/// The host's sounding voices. It keeps their time itself, so a headless host knows what is playing just as
+/// the desktop does, and it records every start for tests to read.
+/// </summary>
+public sealed class AudioModule(EngineHost host) : EngineModule(host)
+{
+    private readonly List<AudioVoice> _voices = [];
+    private readonly List<PlayedSound> _played = [];
+    private int _nextVoice;
+
+    /// <summary>The device the voices are heard on; silent until the desktop sets its own.</summary>
+    public IAudioOutput Output { get; set; } = SilentAudioOutput.Instance;
+
+    /// <summary>Every start of a clip, in order.</summary>
+    public IReadOnlyList<PlayedSound> Played => _played;
+
+    public int VoiceCount => _voices.Count;
+
+    public void ClearPlayed() => _played.Clear();
+
+    public override void OnEndOfFrame()
+    {
+        var dt = Host.Time.unscaledDeltaTime;
+        for (var i = _voices.Count - 1; i >= 0; i--)
+        {
+            var v = _voices[i];
+            if (v.Paused) continue;
+            v.Elapsed += dt;
+            if (v.Loop && v.Length > 0 && v.Elapsed >= v.Length) v.Elapsed %= v.Length;
+            if (v.Finished) _voices.RemoveAt(i);
+        }
+    }
+
+    internal AudioVoice Start(AudioSource source, AudioClip clip, float scale, bool loop, bool oneShot)
+    {
+        var voice = new AudioVoice
+        {
+            Id = ++_nextVoice,
+            Source = source,
+            Clip = clip,
+            Scale = scale,
+            Loop = loop,
+            OneShot = oneShot,
+            Length = LengthOf(clip),
+        };
+        _voices.Add(voice);
+        _played.Add(new PlayedSound(clip.name, voice.Volume, oneShot, loop, source.mute, source.gameObject.name, Host.Time.frameCount));
+        Output.Start(voice.Id, clip, voice.Volume, loop);
+        return voice;
+    }
+
+    internal void Stop(AudioVoice voice)
+    {
+        if (!_voices.Remove(voice)) return;
+        Output.Stop(voice.Id);
+    }
+
+    internal void SetPaused(AudioVoice voice, bool paused)
+    {
+        if (voice.Paused == paused || !_voices.Contains(voice)) return;
+        voice.Paused = paused;
+        Output.SetPaused(voice.Id, paused);
+    }
+
+    internal bool IsSounding(AudioVoice? voice) => voice is not null && !voice.Finished && _voices.Contains(voice);
+
+    /// <summary>The source's volume or mute changed: every voice of it follows.</summary>
+    internal void Refresh(AudioSource source)
+    {
+        foreach (var v in _voices)
+        {
+            if (v.Source == source) Output.SetVolume(v.Id, v.Volume);
+        }
+    }
+
+    internal void StopAll(AudioSource source)
+    {
+        for (var i = _voices.Count - 1; i >= 0; i--)
+        {
+            var v = _voices[i];
+            if (v.Source != source) continue;
+            _voices.RemoveAt(i);
+            Output.Stop(v.Id);
+        }
+    }
+
+    private static double LengthOf(AudioClip clip)
+    {
+        if (clip.length <= 0 && SoundBank.TryGet(clip.name, out var definition)) clip.length = definition.Length;
+        return clip.length;
+    }
+}

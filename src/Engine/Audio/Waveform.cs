@@ -1,0 +1,9 @@
+namespace Wavebreak.Engine.Audio;
+
+public enum Waveform : byte
+{
+    Sine,
+    Square,
+    Triangle,
+    Noise,
+}

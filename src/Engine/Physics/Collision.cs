@@ -1,0 +1,83 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+using Wavebreak.Engine.Objects;
+
+namespace Wavebreak.Engine.Physics;
+
+/// <summary>
+/// A touch between two solid colliders, seen from one of them. Each touching pair keeps its two instances
+/// for as long as it touches and refreshes them every step, so nothing is allocated while contacts last;
+/// read what you need inside the callback.
+/// </summary>
+public sealed class Collision
+{
+    private readonly List<ContactPoint> _contacts = new(2);
+    private readonly List<Contact> _sources = new(1);
+    private bool _pointsReady;
+
+    internal Collision()
+    {
+    }
+
+    /// <summary>The other collider.</summary>
+    public Collider collider { get; internal set; } = null!;
+
+    /// <summary>The other collider's body, if it has one.</summary>
+    public Rigidbody? rigidbody => collider.attachedRigidbody;
+
+    /// <summary>The other side's object: its body's object when it has a body, else its collider's.</summary>
+    public GameObject gameObject => rigidbody?.gameObject ?? collider.gameObject;
+
+    public Transform transform => gameObject.transform;
+
+    /// <summary>The other body's velocity minus this one's, as they met (before this step's solve).</summary>
+    public Vector3 relativeVelocity { get; internal set; }
+
+    /// <summary>Where they touch, each normal pointing out of the other collider towards this one.</summary>
+    public IReadOnlyList<ContactPoint> contacts
+    {
+        get
+        {
+            MakePoints();
+            return _contacts;
+        }
+    }
+
+    public int contactCount => contacts.Count;
+
+    public ContactPoint GetContact(int index) => contacts[index];
+
+    internal Collider Self { get; set; } = null!;
+
+    internal void ClearContacts()
+    {
+        _sources.Clear();
+        _contacts.Clear();
+        _pointsReady = false;
+    }
+
+    internal void AddSource(Contact contact)
+    {
+        _sources.Add(contact);
+        _pointsReady = false;
+    }
+
+    // Points are worked out only when read; a contact that went away since the step reports none.
+    private void MakePoints()
+    {
+        if (_pointsReady) return;
+        _pointsReady = true;
+        _contacts.Clear();
+        foreach (var c in _sources)
+        {
+            if (c.FixtureA?.Tag is not Collider a || c.FixtureB?.Tag is not Collider b) continue;
+            var selfIsA = a == Self && b == collider;
+            if (!selfIsA && !(b == Self && a == collider)) continue;
+            c.GetWorldManifold(out var n, out var points);
+            // The manifold's normal points from fixture A to fixture B.
+            var normal = selfIsA ? new Vector3(-n.X, -n.Y, 0f) : new Vector3(n.X, n.Y, 0f);
+            for (var i = 0; i < c.Manifold.PointCount; i++)
+                _contacts.Add(new ContactPoint(new Vector3(points[i].X, points[i].Y, 0f), normal, Self, collider));
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Wavebreak.Engine.Physics;
+
+internal readonly record struct ContactEvent(ContactPair Pair, ContactPhase Phase);

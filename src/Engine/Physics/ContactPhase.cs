@@ -1,0 +1,8 @@
+namespace Wavebreak.Engine.Physics;
+
+internal enum ContactPhase
+{
+    Enter,
+    Stay,
+    Exit,
+}

@@ -1,0 +1,190 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics;
+using Wavebreak.Engine.Objects;
+using Transform = Wavebreak.Engine.Objects.Transform;
+using Vector2 = System.Numerics.Vector2;
+
+namespace Wavebreak.Engine.Physics;
+
+public sealed partial class PhysicsWorld
+{
+    /// <summary>Half width of a capsule's core; its radius rounds it into the capsule, in one fixture.</summary>
+    private const float CapsuleCore = 0.001f;
+
+    internal void Register(Rigidbody rb)
+    {
+        if (rb.World is not null) return;
+        rb.World = this;
+        _bodies.Add(rb);
+        rb.CreateBody(_world);
+        // Colliders already here (static, or on a body further up) now move with this one.
+        Adopt(rb.transform, rb);
+    }
+
+    internal void Unregister(Rigidbody rb)
+    {
+        if (rb.World != this) return;
+        var orphans = rb.Colliders.ToArray();
+        foreach (var c in orphans) RemoveFixture(c);
+        rb.DestroyBody(_world);
+        _bodies.Remove(rb);
+        rb.World = null;
+        foreach (var c in orphans) Rebuild(c);
+    }
+
+    internal void Register(Collider c)
+    {
+        if (c.World is not null) return;
+        c.World = this;
+        c.Id = ++_nextColliderId;
+        _colliders.Add(c);
+        Rebuild(c);
+    }
+
+    internal void Unregister(Collider c)
+    {
+        if (c.World != this) return;
+        RemoveFixture(c);
+        if (c.OwnBody is not null)
+        {
+            _world.Remove(c.OwnBody);
+            c.OwnBody = null;
+        }
+        _colliders.Remove(c);
+        c.World = null;
+        c.Id = 0;
+    }
+
+    /// <summary>Puts the collider's fixture on the body it belongs to now, in its current size.</summary>
+    internal void Rebuild(Collider c)
+    {
+        if (c.World != this) return;
+        RemoveFixture(c);
+        var t = c.transform;
+        var scale = t.lossyScale;
+        var shape = c.LocalShape(scale);
+        var rb = c.FindRigidbody();
+        Body body;
+        if (rb is not null && rb.World == this && rb.Body is not null)
+        {
+            if (c.OwnBody is not null)
+            {
+                _world.Remove(c.OwnBody);
+                c.OwnBody = null;
+            }
+            body = rb.Body;
+            if (rb.transform != t) shape = shape with { Center = shape.Center + OffsetIn(rb, t) };
+            c.Attached = rb;
+            rb.Colliders.Add(c);
+        }
+        else
+        {
+            body = c.OwnBody ??= CreateStill(c);
+            PlaceStill(c);
+        }
+        c.Shape = shape;
+        c.SyncedScale = scale;
+        c.SyncedVersion = t.Version;
+        c.SyncedLayer = c.gameObject.layer;
+        var fixture = body.CreateFixture(MakeShape(shape));
+        fixture.Tag = c;
+        fixture.IsSensor = c.isTrigger;
+        fixture.CollisionCategories = PhysicsLayers.CategoryOf(c.SyncedLayer);
+        fixture.CollidesWith = PhysicsLayers.CollidesWith(c.SyncedLayer);
+        c.Fixture = fixture;
+        rb?.ApplyMass();
+    }
+
+    private void RemoveFixture(Collider c)
+    {
+        if (c.Fixture is { } fixture)
+        {
+            fixture.Body?.Remove(fixture);
+            c.Fixture = null;
+        }
+        if (c.Attached is { } rb)
+        {
+            rb.Colliders.Remove(c);
+            c.Attached = null;
+            rb.ApplyMass();
+        }
+    }
+
+    private void Adopt(Transform t, Rigidbody rb)
+    {
+        var components = t.gameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Collider c && c.World == this && c.Attached != rb && c.FindRigidbody() == rb) Rebuild(c);
+        }
+        for (var i = 0; i < t.childCount; i++) Adopt(t.GetChild(i), rb);
+    }
+
+    private Body CreateStill(Collider c)
+    {
+        var body = _world.CreateBody(PhysicsMath.ToAether(PhysicsMath.Plane(c.transform.position)), 0f, BodyType.Static);
+        body.Tag = c;
+        return body;
+    }
+
+    private static void PlaceStill(Collider c)
+    {
+        var t = c.transform;
+        var at = PhysicsMath.ToAether(PhysicsMath.Plane(t.position));
+        c.OwnBody!.SetTransformIgnoreContacts(ref at, PhysicsMath.PlaneAngle(t.rotation));
+    }
+
+    /// <summary>Where a child collider's origin sits in its body's frame.</summary>
+    private static Vector2 OffsetIn(Rigidbody rb, Transform t)
+    {
+        var rel = PhysicsMath.Plane(t.position - rb.transform.position);
+        var angle = -PhysicsMath.PlaneAngle(rb.transform.rotation);
+        var (sin, cos) = MathF.SinCos(angle);
+        return new Vector2(rel.X * cos - rel.Y * sin, rel.X * sin + rel.Y * cos);
+    }
+
+    private static Shape MakeShape(ColliderShape s)
+    {
+        switch (s.Kind)
+        {
+            case ShapeKind.Circle:
+                return new CircleShape(s.Radius, 0f) { Position = PhysicsMath.ToAether(s.Center) };
+            case ShapeKind.Capsule:
+                var core = PolygonTools.CreateRectangle(CapsuleCore, s.HalfExtents.Y, PhysicsMath.ToAether(s.Center), 0f);
+                return new PolygonShape(core, 0f) { Radius = s.Radius };
+            default:
+                return new PolygonShape(PolygonTools.CreateRectangle(s.HalfExtents.X, s.HalfExtents.Y, PhysicsMath.ToAether(s.Center), 0f), 0f);
+        }
+    }
+
+
+    /// <summary>Follows what changed on colliders since the last step: size, layer, and still ones moved.</summary>
+    private void SyncColliders()
+    {
+        var colliders = _colliders;
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            var t = c.transform;
+            if (t.Version != c.SyncedVersion)
+            {
+                c.SyncedVersion = t.Version;
+                if (t.lossyScale != c.SyncedScale)
+                {
+                    Rebuild(c);
+                    continue;
+                }
+                if (c.OwnBody is not null) PlaceStill(c);
+            }
+            var layer = c.gameObject.layer;
+            if (layer != c.SyncedLayer && c.Fixture is { } fixture)
+            {
+                c.SyncedLayer = layer;
+                fixture.CollisionCategories = PhysicsLayers.CategoryOf(layer);
+                fixture.CollidesWith = PhysicsLayers.CollidesWith(layer);
+            }
+        }
+    }
+}

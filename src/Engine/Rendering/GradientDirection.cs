@@ -1,0 +1,10 @@
+namespace Wavebreak.Engine.Rendering;
+
+public enum GradientDirection : byte
+{
+    /// <summary>From the first colour at the top to the second at the bottom.</summary>
+    Vertical,
+
+    /// <summary>From the first colour at the left to the second at the right.</summary>
+    Horizontal,
+}

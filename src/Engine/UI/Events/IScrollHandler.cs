@@ -1,0 +1,7 @@
+namespace Wavebreak.Engine.UI;
+
+public interface IScrollHandler : IEventSystemHandler
+{
+    /// <summary>The mouse wheel turned over it.</summary>
+    void OnScroll(PointerEventData eventData);
+}

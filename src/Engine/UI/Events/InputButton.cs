@@ -1,0 +1,8 @@
+namespace Wavebreak.Engine.UI;
+
+public enum InputButton
+{
+    Left,
+    Right,
+    Middle,
+}

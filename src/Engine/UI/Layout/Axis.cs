@@ -1,0 +1,7 @@
+namespace Wavebreak.Engine.UI;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

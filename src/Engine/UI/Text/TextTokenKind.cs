@@ -1,0 +1,8 @@
+namespace Wavebreak.Engine.UI;
+
+internal enum TextTokenKind : byte
+{
+    Word,
+    Space,
+    LineBreak,
+}

@@ -1,0 +1,12 @@
+using Utils.Common;
+using Wavebreak.Engine.Objects;
+
+namespace Wavebreak.Game.Tests.Framework;
+
+/// <summary>A particle effect that plays for as long as the test says.</summary>
+internal sealed class FakeEffect : Behaviour, IParticleEffect
+{
+    public bool Alive { get; set; } = true;
+
+    public bool IsAlive(bool withChildren) => Alive;
+}

@@ -1,0 +1,78 @@
+using System.Globalization;
+using Wavebreak.Engine.Loop;
+using Wavebreak.Engine.Raylib;
+using Rl = Raylib_cs.Raylib;
+
+namespace Wavebreak.Visual;
+
+/// <summary>
+/// Opens the real window, draws the gallery on the manual clock, saves each picture to out/ and holds it
+/// against reference/; --update rewrites the references. Exits non-zero on any failed picture.
+/// </summary>
+public static class Program
+{
+    private const int Width = 540;
+    private const int Height = 960;
+
+    public static int Main(string[] args)
+    {
+        var update = args.Contains("--update");
+        var folder = VisualFolder();
+        if (!DisplayCheck.HasDisplay(out var reason))
+        {
+            Console.Error.WriteLine("no display: " + reason);
+            return 2;
+        }
+
+        using var window = new GameWindow(new DesktopOptions { Width = Width, Height = Height, Title = "Wavebreak visual check", TargetFps = 0 });
+        if (Rl.GetScreenWidth() != Width || Rl.GetScreenHeight() != Height)
+        {
+            Console.Error.WriteLine($"the window opened at {Rl.GetScreenWidth()}x{Rl.GetScreenHeight()}, not {Width}x{Height}");
+            return 1;
+        }
+        using var painter = new FramePainter();
+        Console.WriteLine("visual.font " + (painter.Fonts.Path ?? "built-in"));
+        var threshold = float.Parse(File.ReadAllText(Path.Combine(folder, "reference", "threshold.txt")).Trim(), CultureInfo.InvariantCulture);
+        var failures = new List<string>();
+
+        using (var host = EngineHost.CreateHeadless(new EngineHostOptions { ScreenWidth = Width, ScreenHeight = Height }))
+        {
+            host.DrawEnabled = true;
+            Gallery.Build(host);
+            (int Frame, string Name)[] shots = [(20, "gallery"), (45, "gallery-late")];
+            for (var frame = 1; frame <= shots[^1].Frame; frame++)
+            {
+                host.RunFrame();
+                var shot = Array.FindIndex(shots, s => s.Frame == frame);
+                if (shot < 0)
+                {
+                    painter.Paint(host);
+                    continue;
+                }
+                var image = painter.PaintAndCapture(host);
+                var failure = Snapshot.Check(image, shots[shot].Name, Path.Combine(folder, "out"), Path.Combine(folder, "reference"), threshold, update);
+                Rl.UnloadImage(image);
+                if (failure.Length > 0) failures.Add(failure);
+            }
+        }
+
+        foreach (var (name, value, unit) in Timing.Battle(painter, frames: 300))
+        {
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###} {unit}"));
+        }
+
+        foreach (var f in failures) Console.Error.WriteLine("FAIL " + f);
+        Console.WriteLine(failures.Count == 0 ? (update ? "visual: references updated" : "visual: all pictures match") : $"visual: {failures.Count} picture(s) failed");
+        return failures.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>tests/Visual of the checkout this program was built from.</summary>
+    private static string VisualFolder()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Wavebreak.sln"))) return Path.Combine(dir.FullName, "tests", "Visual");
+        }
+        return Path.Combine(Directory.GetCurrentDirectory(), "tests", "Visual");
+    }
+}
