@@ -1,6 +1,7 @@
 using Client.Base.Configs;
 using Wavebreak.Engine.Audio;
 using Wavebreak.Engine.Objects;
+using Wavebreak.Engine.Physics;
 using Wavebreak.Engine.Rendering;
 using Wavebreak.Game.Content.Data;
 using Wavebreak.Game.Tests.Data;
@@ -24,5 +25,5 @@ internal sealed class RecordingResolver : IDesignDataResolver
 
     public AudioClip? FindClip(string name) => _inner.FindClip(name);
 
-    public PhysicsMaterialRef? FindMaterial(string name) => _inner.FindMaterial(name);
+    public PhysicMaterial? FindMaterial(string name) => _inner.FindMaterial(name);
 }
