@@ -36,12 +36,6 @@ public sealed partial class SGui
         });
     }
 
-    private ValueTween<float> FadeTo(float alpha, float seconds)
-    {
-        var overlay = _mainCG!;
-        return Tween.To(() => overlay.alpha, a => overlay.alpha = a, alpha, seconds)
-            .WithEase(Ease.Linear)
-            .Unscaled()
-            .WithTarget(overlay);
-    }
+    private ValueTween<float> FadeTo(float alpha, float seconds) =>
+        _mainCG!.TweenAlpha(alpha, seconds).WithEase(Ease.Linear).Unscaled();
 }

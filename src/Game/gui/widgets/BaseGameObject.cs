@@ -1,5 +1,6 @@
 using Wavebreak.Engine.Animation;
 using Wavebreak.Engine.Objects;
+using Wavebreak.Engine.Physics;
 using Wavebreak.Engine.UI;
 
 /// <summary>
@@ -11,12 +12,15 @@ public abstract partial class BaseGameObject : Behaviour
     private GameObject? _gameObject;
     private Transform? _transform;
     private Animator? _animator;
+    private Rigidbody? _rigidbody;
 
     public GameObject ThisGameObject => IsAlive(_gameObject) ? _gameObject! : _gameObject = gameObject;
 
     public Transform ThisTransform => IsAlive(_transform) ? _transform! : _transform = transform;
 
     public Animator? ThisAnimator => IsAlive(_animator) ? _animator : _animator = GetComponent<Animator>();
+
+    public Rigidbody? ThisRigidbody => IsAlive(_rigidbody) ? _rigidbody : _rigidbody = GetComponent<Rigidbody>();
 
     public RectTransform? ThisRectTransform => ThisTransform as RectTransform;
 
