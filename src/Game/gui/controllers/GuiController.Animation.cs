@@ -9,7 +9,6 @@ public partial class GuiController
     private const string OpenClip = "open";
     private const string CloseClip = "close";
     private bool _interactableBeforeClose;
-    private bool _inputHeld;
 
     public override void AnimateOpen()
     {
@@ -41,8 +40,8 @@ public partial class GuiController
 
     public override void AnimateClose()
     {
+        if (!_closing) HoldInput();
         _closing = true;
-        HoldInput();
         if (_animationDisabled || _animationType == AnimationType.None)
         {
             Closed();
@@ -50,7 +49,7 @@ public partial class GuiController
         }
         switch (_animationType)
         {
-            case AnimationType.Animator when currentAnimationCoroutine is not null:
+            case AnimationType.Animator when currentAnimationCoroutine is { IsDone: false }:
                 StopCurrentAnimationCoroutine();
                 Closed();
                 break;
@@ -131,16 +130,13 @@ public partial class GuiController
     // A closing controller takes no input: its buttons stay dead until it is released.
     private void HoldInput()
     {
-        if (CanvasGroup is not { } group || _inputHeld) return;
+        if (CanvasGroup is not { } group) return;
         _interactableBeforeClose = group.interactable;
         group.interactable = false;
-        _inputHeld = true;
     }
 
     private void ReleaseInput()
     {
-        if (!_inputHeld) return;
-        _inputHeld = false;
         if (CanvasGroup is { } group) group.interactable = _interactableBeforeClose;
     }
 }

@@ -37,8 +37,6 @@ public partial class GuiController : GuiControllerBase
 
     public bool IsDialogOpened => _isDialogOpened;
 
-    public bool IsClosing => _closing;
-
     protected CompositeDisposable LifetimeDisposables => _lifetimeDisposables;
 
     protected CompositeDisposable ButtonBindings => _buttonBindings;
@@ -106,8 +104,8 @@ public partial class GuiController : GuiControllerBase
         _lifetimeDisposables.Clear();
         _buttonBindings.Clear();
         _isDialogOpened = false;
+        if (_closing) ReleaseInput();
         _closing = false;
-        ReleaseInput();
     }
 
     private static int StaticOrder() => StaticCanvas.Instance?.CanvasObject?.sortingOrder ?? 0;
