@@ -52,10 +52,10 @@ public sealed class ControllerLifecycleTests
         home.HiddenStateChanged += changes.Add;
 
         home.Hide(true);
-        Assert.Equal(new(5000, 0), home.rectTransformOf().anchoredPosition);
+        Assert.Equal(new(5000, 0), home.RectTransform()!.anchoredPosition);
         home.Hide(false);
 
-        Assert.Equal(System.Numerics.Vector2.Zero, home.rectTransformOf().anchoredPosition);
+        Assert.Equal(System.Numerics.Vector2.Zero, home.RectTransform()!.anchoredPosition);
         Assert.Equal([true, false], changes);
     }
 

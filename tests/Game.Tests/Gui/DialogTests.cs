@@ -29,7 +29,7 @@ public sealed class DialogTests
         Assert.Equal(hidesDialog, confirm.IsHidden);
         Assert.Equal(closesDialog, !scene.Gui.GetAll<ConfirmWindow>().Any());
         Assert.Equal(hidesScreen, home.IsHidden);
-        Assert.Equal(hidesScreen ? new Vector2(5000, 0) : Vector2.Zero, home.rectTransformOf().anchoredPosition);
+        Assert.Equal(hidesScreen ? new Vector2(5000, 0) : Vector2.Zero, home.RectTransform()!.anchoredPosition);
         if (!closesDialog) Assert.Equal(!hidesDialog, confirm.GetComponent<Canvas>()!.enabled);
         Assert.Equal(StaticOrder + 2, confirm.GetComponent<Canvas>()!.sortingOrder);
         var rewardOrder = reward.GetComponent<Canvas>()!.sortingOrder;
@@ -61,7 +61,7 @@ public sealed class DialogTests
 
         // The screen comes back once the last dialog has closed.
         Assert.False(home.IsHidden);
-        Assert.Equal(Vector2.Zero, home.rectTransformOf().anchoredPosition);
+        Assert.Equal(Vector2.Zero, home.RectTransform()!.anchoredPosition);
     }
 
     [Fact]

@@ -29,19 +29,20 @@ internal sealed class GuiScene : IDisposable
     public GuiScene(bool fadeOverlay, params (Type Controller, GuiController.AnimationType Animation)[] animations)
     {
         Host = EngineHost.CreateHeadless();
-        Events = Host.Module<EventSystem>();
+        Host.Module<EventSystem>();
         GuiPool = NewPool("GuiPool");
         foreach (var template in GuiTemplates.All(animations.ToDictionary(a => a.Controller, a => a.Animation)))
             GuiPool.AddTemplate(template, Preload);
-        Pools = Inactive(new GameObject("SPool")).AddComponent<SPool>().Set("_spawnPool", NewPool("SpawnPool")).Set("_guiPool", GuiPool);
-        Pools.gameObject.SetActive(true);
+        var pools = Inactive(new GameObject("SPool"));
+        pools.AddComponent<SPool>().Set("_spawnPool", NewPool("SpawnPool")).Set("_guiPool", GuiPool);
+        pools.SetActive(true);
 
         var main = new GameObject("MainCanvas");
         MainCanvas = main.AddComponent<Canvas>();
         main.AddComponent<CanvasScaler>().uiScaleMode = CanvasScaleMode.ConstantPixelSize;
         main.AddComponent<GraphicRaycaster>();
         MainGroup = main.AddComponent<CanvasGroup>();
-        Static = main.AddComponent<StaticCanvas>();
+        main.AddComponent<StaticCanvas>();
 
         var fadeCanvas = new GameObject("FadeCanvas");
         fadeCanvas.AddComponent<Canvas>().sortingOrder = 100;
@@ -65,17 +66,11 @@ internal sealed class GuiScene : IDisposable
 
     public EngineHost Host { get; }
 
-    public EventSystem Events { get; }
-
     public SpawnPool GuiPool { get; }
-
-    public SPool Pools { get; }
 
     public Canvas MainCanvas { get; }
 
     public CanvasGroup MainGroup { get; }
-
-    public StaticCanvas Static { get; }
 
     public CanvasGroup Fade { get; }
 
