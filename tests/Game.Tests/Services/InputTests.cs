@@ -1,6 +1,7 @@
 using System.Numerics;
 using Client.Base.AppServices;
 using R3;
+using Utils.Common.ServiceCore;
 using Wavebreak.Engine.Objects;
 using Wavebreak.Engine.UI;
 using Wavebreak.Game.Tests.Framework;
@@ -32,9 +33,23 @@ public sealed class InputTests
     }
 
     [Fact]
+    public void Input_registers_once_the_gui_service_has()
+    {
+        using var scene = new ServiceScene();
+        var input = Make.Object<SInput>();
+        scene.Host.RunFor(1f);
+        Assert.Null(Services.Resolve<SInput>());
+
+        scene.Gui();
+
+        Assert.Same(input, Services.Resolve<SInput>());
+    }
+
+    [Fact]
     public void A_touch_is_published_as_start_hold_and_end_with_its_deltas_and_then_its_swipe()
     {
         using var scene = new ServiceScene();
+        scene.Gui();
         var input = Make.Object<SInput>();
         var events = Record(input);
         input.IsEnabled.Value = true;
@@ -52,6 +67,7 @@ public sealed class InputTests
     public void Nothing_is_polled_while_input_is_off()
     {
         using var scene = new ServiceScene();
+        scene.Gui();
         var input = Make.Object<SInput>();
         var events = Record(input);
 
@@ -77,6 +93,7 @@ public sealed class InputTests
         panel.anchorMax = new Vector2(1f, 0.5f);
         panel.sizeDelta = Vector2.Zero;
         panel.gameObject.AddComponent<Image>();
+        scene.Gui();
         var input = Make.Object<SInput>();
         var events = Record(input);
         input.IsEnabled.Value = true;

@@ -14,6 +14,7 @@ public sealed class MainSceneTests
     public void Loading_the_main_scene_registers_every_service_on_the_shipped_design_data()
     {
         using var scene = new ServiceScene(screenWidth: 1080, screenHeight: 2340);
+        scene.Gui();
         var data = ShippedContent.Load();
         MainScene.Register(scene.Host, data);
 

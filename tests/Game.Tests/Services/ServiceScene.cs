@@ -1,8 +1,12 @@
 using Client.Base.AppServices;
 using Client.Base.Configs;
+using Client.Gui;
+using Utils.Common.Modules.Pool;
 using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Objects;
+using Wavebreak.Engine.Pooling;
 using Wavebreak.Engine.Storage;
+using Wavebreak.Engine.UI;
 using Wavebreak.Game.Tests.Framework;
 
 namespace Wavebreak.Game.Tests.AppServices;
@@ -52,9 +56,27 @@ internal sealed class ServiceScene : IDisposable
         return Make.Object<SPrefs>();
     }
 
+    /// <summary>The GUI service on an empty main canvas with its two pools, which input waits for.</summary>
+    public SGui Gui()
+    {
+        Make.Object<SPool>(p => p.Set("_spawnPool", Pool("SpawnPool")).Set("_guiPool", Pool("GuiPool")));
+        var canvas = new GameObject("MainCanvas");
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<CanvasScaler>();
+        canvas.AddComponent<GraphicRaycaster>();
+        return Make.Object<SGui>(g => g.Set("_mainCanvas", canvas.GetComponent<Canvas>()));
+    }
+
     public void Dispose()
     {
         Host.Dispose();
         if (_ownsFolder && Directory.Exists(DataFolder)) Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private static SpawnPool Pool(string name)
+    {
+        var pool = new GameObject(name).AddComponent<SpawnPool>();
+        pool.poolName = name;
+        return pool;
     }
 }

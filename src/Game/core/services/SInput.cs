@@ -1,4 +1,5 @@
 using System.Numerics;
+using Client.Gui;
 using R3;
 using Utils.Common.ServiceCore;
 using Wavebreak.Engine.Objects;
@@ -17,6 +18,9 @@ public sealed partial class SInput : Service<SInput>
     [Designer] private float _horizontalThreshold;
     [Designer] private float _verticalThreshold;
 #pragma warning restore CS0169
+
+    // Resolved so that input registers only after the GUI service.
+    private SGui? _gui;
 
     // The per-frame polling, live only while IsEnabled is true.
     private readonly CompositeDisposable _updateDisposables = new();
@@ -47,14 +51,14 @@ public sealed partial class SInput : Service<SInput>
     /// <summary>The position before the last one minus the last one.</summary>
     public Vector3 InputDelta { get; private set; }
 
-    protected override Task ServiceInitialization()
+    protected override async Task ServiceInitialization()
     {
+        _gui = await Services.ResolveAsync<SGui>();
         IsEnabled.Subscribe(enabled =>
         {
             if (enabled) Observable.EveryUpdate().Subscribe(_ => Poll()).AddTo(_updateDisposables);
             else _updateDisposables.Clear();
         }).AddTo(LifetimeDisposables);
-        return Task.CompletedTask;
     }
 
     protected override void OnServiceDisable() => _updateDisposables.Clear();
