@@ -1,68 +1,76 @@
 using System.Numerics;
+using Wavebreak.Engine.Animation;
 using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Objects;
 using Wavebreak.Engine.Rendering;
+using Wavebreak.Game.Content.Art;
+using Wavebreak.Game.Content.Art.Rigs;
 
 namespace Wavebreak.Desktop;
 
-/// <summary>What the window shows until the game boots into it: a ground line, two figures and a spark.</summary>
+/// <summary>
+/// What the window shows until the game boots into it: a meadow stage, heroes and enemies idling, running
+/// and attacking on its ground line, and the lobby's title, coins and play button over them.
+/// </summary>
 internal static class DemoScene
 {
+    private const float LayerHeight = 9f;
+
+    private static readonly (string Visual, float X, string Animation)[] Cast =
+    [
+        ("visuals/mage", -2.6f, "Idle"),
+        ("visuals/archer", -1.9f, "Attack1"),
+        ("visuals/knight", -1.1f, "Run"),
+        ("visuals/goblin", 0.6f, "Run"),
+        ("visuals/orc", 1.5f, "Attack1"),
+        ("visuals/skeleton", 2.4f, "Idle"),
+    ];
+
     public static void Build(EngineHost host)
     {
-        var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
-        camera.transform.position = new Vector3(0f, 2.5f, -10f);
-        var cam = camera.AddComponent<Camera>();
-        cam.orthographicSize = 5f;
-        cam.backgroundColor = Color.FromHex("#8FD3F5");
+        var art = new ArtCatalogue();
+        host.Module<RenderModule>().Art = art;
 
-        Shape("Ground", new Vector3(0f, -4f, 1f), ShapeKind.Rectangle, new Vector2(40f, 8f), Color.FromHex("#5DAE4B"));
-        Figure("Hero", new Vector3(-1.5f, 0f, 0f), Color.FromHex("#E8B84A"), facingRight: true);
-        Figure("Enemy", new Vector3(1.5f, 0f, 0f), Color.FromHex("#7BC86C"), facingRight: false);
+        var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
+        camera.transform.position = new Vector3(0f, 0.8f, -10f);
+        var cam = camera.AddComponent<Camera>();
+        cam.orthographicSize = 5.5f;
+        cam.backgroundColor = Palette.TextOutline;
+        // The canvas's sprites are sized in reference pixels: they follow the window's width.
+        camera.AddComponent<ArtScale>().Art = art;
+
+        var centreY = LayerHeight * (0.5f - 0.38f);
+        Layer("bg/meadow/far", centreY, 30f);
+        Layer("bg/meadow/middle", centreY, 20f);
+        Layer("bg/meadow/near", centreY, 10f);
+        for (var i = 0; i < Cast.Length; i++)
+        {
+            var (visual, x, animation) = Cast[i];
+            var go = new GameObject(visual);
+            go.transform.position = new Vector3(x, 0f, i * 0.05f);
+            var rig = go.AddComponent<SkeletonAnimation>();
+            rig.Initialize(CharacterRigs.Find(visual)!);
+            go.AddComponent<SkeletonRenderer>();
+            rig.AnimationState.SetAnimation(0, animation, loop: true);
+        }
 
         var spark = new GameObject("Spark");
-        spark.transform.position = new Vector3(0f, 1f, -0.1f);
+        spark.transform.position = new Vector3(0.4f, 0.9f, -1f);
         var effect = spark.AddComponent<EffectRenderer>();
-        effect.color = Color.FromHex("#FFE066");
+        effect.color = Palette.Hex("#FFE066");
         effect.loop = true;
-        effect.lifetime = 0.6f;
+        effect.lifetime = 0.5f;
 
-        host.Module<RenderModule>().Layers.Add(new DemoLayer());
+        DemoWidgets.Build();
     }
 
-    private static void Figure(string name, Vector3 at, Color accent, bool facingRight)
+    private static void Layer(string sprite, float centreY, float depth)
     {
-        var root = new GameObject(name);
-        root.transform.position = at;
-        if (!facingRight) root.transform.localScale = new Vector3(-1f, 1f, 1f);
-        var dark = Color.FromHex("#0E1426");
-        Part(root, "Legs", new Vector2(0f, 0.3f), ShapeKind.RoundedRectangle, new Vector2(0.4f, 0.6f), Color.FromHex("#3A4670"), dark);
-        Part(root, "Torso", new Vector2(0f, 0.85f), ShapeKind.RoundedRectangle, new Vector2(0.55f, 0.6f), accent, dark);
-        Part(root, "Head", new Vector2(0f, 1.4f), ShapeKind.Circle, new Vector2(0.42f, 0.42f), Color.FromHex("#F2C9A0"), dark);
-        Part(root, "Weapon", new Vector2(0.45f, 0.95f), ShapeKind.Capsule, new Vector2(0.9f, 0.12f), Color.FromHex("#C9D3E0"), dark);
-    }
-
-    private static void Part(GameObject root, string name, Vector2 offset, ShapeKind kind, Vector2 size, Color fill, Color outline)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(root.transform, false);
-        var r = go.AddComponent<ShapeRenderer>();
-        r.shape = kind;
-        r.offset = offset;
-        r.size = size;
-        r.color = fill;
-        r.outlineColor = outline;
-        r.outlineWidth = 0.03f;
-        r.cornerRadius = 0.1f;
-    }
-
-    private static void Shape(string name, Vector3 at, ShapeKind kind, Vector2 size, Color fill)
-    {
-        var go = new GameObject(name);
-        go.transform.position = at;
-        var r = go.AddComponent<ShapeRenderer>();
-        r.shape = kind;
-        r.size = size;
-        r.color = fill;
+        var go = new GameObject(sprite);
+        go.transform.position = new Vector3(0f, centreY, depth);
+        var r = go.AddComponent<SpriteRenderer>();
+        r.sprite = new Sprite(sprite);
+        // Wide enough for a landscape window too.
+        r.size = new Vector2(40f, LayerHeight);
     }
 }

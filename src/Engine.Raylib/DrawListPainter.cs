@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rlgl = Raylib_cs.Rlgl;
 using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Rendering;
 using Rl = Raylib_cs.Raylib;
@@ -33,6 +34,7 @@ public sealed partial class DrawListPainter
         _shapeTexture = _fonts.ShapeTexture(_fonts.Pick(24f, false), out _shapeUv);
         PaintCommands(list);
         // A list that left clips or transforms open must not leak them into the next one.
+        CloseLayers();
         while (_clips.Count > 0) PopClip();
         _transforms.Clear();
         _grayscale = 0;
@@ -44,6 +46,7 @@ public sealed partial class DrawListPainter
         for (var i = 0; i < commands.Length; i++)
         {
             ref readonly var c = ref commands[i];
+            if (Discarding && c.Kind < DrawCommandKind.PushClip) continue;
             switch (c.Kind)
             {
                 case DrawCommandKind.Rect: FillRect(c); break;
@@ -67,6 +70,10 @@ public sealed partial class DrawListPainter
                     if (_transforms[^1] == ColorTransform.Grayscale) _grayscale--;
                     _transforms.RemoveAt(_transforms.Count - 1);
                     break;
+                case DrawCommandKind.PushLayer: PushLayer(c.Rect); break;
+                case DrawCommandKind.PopLayer: PopLayer(); break;
+                case DrawCommandKind.PushCutout: PushCutout(); break;
+                case DrawCommandKind.PopCutout: PopCutout(); break;
             }
         }
     }
@@ -78,6 +85,16 @@ public sealed partial class DrawListPainter
         scratch.Clear();
         if (!Art.TryDraw(scratch, c.Text, c.Rect, c.Color, c.Flip)) PlaceholderSpriteArt.Instance.TryDraw(scratch, c.Text, c.Rect, c.Color, c.Flip);
         _spriteDepth++;
+        var turned = c.Rotation != 0f;
+        if (turned)
+        {
+            // The art draws upright; the batch turns its vertices as they go in, so turning costs no flush.
+            var centre = Flip(c.Rect.center);
+            Rlgl.PushMatrix();
+            Rlgl.Translatef(centre.X, centre.Y, 0f);
+            Rlgl.Rotatef(-c.Rotation * (180f / MathF.PI), 0f, 0f, 1f);
+            Rlgl.Translatef(-centre.X, -centre.Y, 0f);
+        }
         try
         {
             var clips = _clips.Count;
@@ -92,6 +109,7 @@ public sealed partial class DrawListPainter
         }
         finally
         {
+            if (turned) Rlgl.PopMatrix();
             _spriteDepth--;
         }
     }

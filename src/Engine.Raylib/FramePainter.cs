@@ -46,5 +46,9 @@ public sealed class FramePainter : IDisposable
         Painter.Paint(render.Frame, host.Screen.height);
     }
 
-    public void Dispose() => _fonts.Dispose();
+    public void Dispose()
+    {
+        Painter.Dispose();
+        _fonts.Dispose();
+    }
 }

@@ -6,9 +6,18 @@ namespace Wavebreak.Engine.Raylib;
 /// <summary>Outlines of the primitive shapes as closed point paths (y up), for filling as fans and stroking.</summary>
 internal static class ShapePaths
 {
-    public static int QuarterSegments(float radius) => Math.Clamp((int)MathF.Ceiling(radius * 0.5f), 2, 24);
+    /// <summary>How far, in pixels, a chord may stray from its arc: below what the feathered edge shows.</summary>
+    private const float ArcError = 0.3f;
 
-    public static int EllipseSegments(float rx, float ry) => Math.Clamp((int)MathF.Ceiling((rx + ry) * 0.6f), 16, 160);
+    /// <summary>Segments a quarter circle needs to stay within <see cref="ArcError"/> of round.</summary>
+    public static int QuarterSegments(float radius)
+    {
+        if (radius <= 2f * ArcError) return 2;
+        var step = 2f * MathF.Acos(1f - ArcError / radius);
+        return Math.Clamp((int)MathF.Ceiling(MathF.PI / 2f / step), 2, 24);
+    }
+
+    public static int EllipseSegments(float rx, float ry) => 4 * QuarterSegments(MathF.Max(rx, ry));
 
     public static float Clamp(float radius, RectF r) => Math.Clamp(radius, 0f, MathF.Min(r.width, r.height) / 2f);
 

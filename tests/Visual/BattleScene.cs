@@ -1,39 +1,31 @@
 using System.Numerics;
 using Wavebreak.Engine.Loop;
-using Wavebreak.Engine.Objects;
 using Wavebreak.Engine.Rendering;
 
 namespace Wavebreak.Visual;
 
-/// <summary>A battle-sized frame for timing: ten figures, twenty effects and a HUD of 150 panels with labels.</summary>
+/// <summary>A battle-sized frame for timing: ten rigs on a stage, twenty effects and a HUD of 150 panels with labels.</summary>
 internal static class BattleScene
 {
+    private static readonly string[] Heroes = ["visuals/knight", "visuals/archer", "visuals/mage", "visuals/cleric", "visuals/rogue"];
+    private static readonly string[] Enemies = ["visuals/goblin", "visuals/orc", "visuals/skeleton", "visuals/dark-mage", "visuals/brute"];
+    private static readonly string[] Animations = ["Idle", "Run", "Attack1", "Attack2", "Run"];
+
     public static void Build(EngineHost host)
     {
-        var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
-        camera.transform.position = new Vector3(0f, 1.2f, -10f);
-        camera.AddComponent<Camera>().backgroundColor = Color.FromHex("#8FD3F5");
-        var ground = new GameObject("Ground");
-        ground.transform.position = new Vector3(0f, -2f, 2f);
-        var g = ground.AddComponent<ShapeRenderer>();
-        g.size = new Vector2(12f, 4f);
-        g.color = Color.FromHex("#5DAE4B");
-
+        Stage.Camera(Gallery.PixelsPerUnit, 420f, host.Screen.height);
+        Stage.Backdrop("forest", 7f);
         for (var i = 0; i < 10; i++)
         {
             var hero = i < 5;
-            var x = hero ? -2.6f + i * 0.5f : 0.4f + (i - 5) * 0.5f;
-            Figures.Humanoid("Fighter" + i, new Vector3(x, 0f, i * 0.05f), hero ? Color.FromHex("#E2474B") : Color.FromHex("#7BC86C"), hero, pose: (i % 3 - 1) * 0.7f);
+            var x = hero ? -2.9f + i * 0.55f : 0.5f + (i - 5) * 0.6f;
+            Stage.Rig(hero ? Heroes[i] : Enemies[i - 5], x, i * 0.05f, Animations[i % 5], i * 0.13f);
         }
         for (var i = 0; i < 20; i++)
         {
-            var go = new GameObject("Effect" + i);
-            go.transform.position = new Vector3(-2.5f + i * 0.26f, 0.6f + (i % 4) * 0.3f, -0.5f);
-            var e = go.AddComponent<EffectRenderer>();
-            e.kind = (EffectKind)(i % 5);
-            e.color = Color.FromHex("#FFE066");
-            e.lifetime = 0.5f + (i % 3) * 0.2f;
-            e.loop = true;
+            var e = Stage.Effect((EffectKind)(i % 5), new Vector3(-2.5f + i * 0.26f, 0.6f + (i % 4) * 0.3f, -0.5f), Color.FromHex("#FFE066"), 0.5f,
+                0.5f + (i % 3) * 0.2f);
+            e.count = 5;
         }
         host.Module<RenderModule>().Layers.Add(new HudLayer());
     }

@@ -2,61 +2,46 @@ using System.Numerics;
 using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Objects;
 using Wavebreak.Engine.Rendering;
+using Wavebreak.Game.Content.Art;
 
 namespace Wavebreak.Visual;
 
-/// <summary>The fixed scene of the picture check: the UI gallery over a small battle on its ground line.</summary>
+/// <summary>
+/// The fixed scene of the picture check: a meadow battle in full swing under the battle HUD; later the
+/// blessing offer comes up with the tutorial pointing at a card.
+/// </summary>
 internal static class Gallery
 {
-    public static void Build(EngineHost host)
+    /// <summary>The battle view's ground line, in screen pixels of the 540 × 960 window.</summary>
+    public const float Ground = 500f;
+
+    public const float PixelsPerUnit = 84f;
+
+    /// <summary>Builds the scene; the returned object is the blessing offer, hidden until the late picture.</summary>
+    public static GameObject Build(EngineHost host)
     {
-        var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
-        // The ground line sits low, under the panels.
-        camera.transform.position = new Vector3(0f, 3f, -10f);
-        var cam = camera.AddComponent<Camera>();
-        cam.orthographicSize = 5f;
-        cam.backgroundColor = Color.FromHex("#8FD3F5");
+        Stage.Camera(PixelsPerUnit, Ground, host.Screen.height);
+        Stage.Backdrop("meadow", 7f);
 
-        Shape("Hill", new Vector3(-2.5f, -0.2f, 5f), ShapeKind.Ellipse, new Vector2(5f, 2.4f), Color.FromHex("#9BCF7E"));
-        Shape("Hill2", new Vector3(2.2f, -0.3f, 5f), ShapeKind.Ellipse, new Vector2(6f, 2f), Color.FromHex("#8CC46F"));
-        Shape("Ground", new Vector3(0f, -2f, 2f), ShapeKind.Rectangle, new Vector2(12f, 4f), Color.FromHex("#5DAE4B"));
-        Shape("GroundLine", new Vector3(0f, 0f, 1.9f), ShapeKind.Line, new Vector2(12f, 0.05f), Color.FromHex("#3F7F33"));
-        Shape("Stone", new Vector3(1.0f, 0.1f, 1.5f), ShapeKind.RoundedRectangle, new Vector2(0.5f, 0.3f), Color.FromHex("#9AA5B1"));
+        Stage.Rig("visuals/archer", -2.55f, 0.3f, "Attack1", 0.1f);
+        Stage.Rig("visuals/mage", -1.85f, 0.2f, "Attack2", 0.15f, frozen: true);
+        Stage.Rig("visuals/cleric", -1.2f, 0.1f, "Idle", 0.3f);
+        Stage.Rig("visuals/knight", -0.45f, 0f, "Attack1", 0f);
+        Stage.Rig("visuals/goblin", 0.55f, 0f, "Hit", 0.02f, frozen: true);
+        Stage.Rig("visuals/orc", 1.35f, 0.1f, "Run", 0.1f);
+        Stage.Rig("visuals/skeleton", 2.15f, 0.2f, "Idle2", 0.4f);
+        Stage.Rig("visuals/slime", 2.85f, 0.3f, "Idle", 0.6f);
 
-        Figures.Humanoid("Knight", new Vector3(-1.6f, 0f, 0f), Color.FromHex("#E2474B"), facingRight: true, pose: 1f);
-        Figures.Humanoid("Rogue", new Vector3(-0.5f, 0f, 0.2f), Color.FromHex("#E8B84A"), facingRight: true, pose: -0.6f);
-        Figures.Humanoid("Skeleton", new Vector3(1.4f, 0f, 0f), Color.FromHex("#D9D4C3"), facingRight: false, pose: 0.5f);
-        Figures.Slime("Slime", new Vector3(2.4f, 0f, 0.1f), Color.FromHex("#7BC86C"));
+        Stage.Effect(EffectKind.Sparks, new Vector3(0.45f, 0.75f, -1f), Palette.Hex("#FFE066"), 0.45f, 0.6f);
+        Stage.Effect(EffectKind.Rising, new Vector3(-0.45f, 0.5f, -1f), Palette.Heal, 0.6f, 1.2f, count: 6);
+        Stage.Effect(EffectKind.Ring, new Vector3(-1.85f, 0.8f, -1f), Palette.Ultimate, 0.9f, 1f);
+        Stage.Effect(EffectKind.Burst, new Vector3(1.3f, 1.0f, -1f), Palette.Hex("#FFD23C"), 0.4f, 0.5f);
 
-        Effect("Sparks", new Vector3(0.55f, 1.1f, -0.5f), EffectKind.Sparks, Color.FromHex("#FFE066"), 0.7f);
-        Effect("Ring", new Vector3(-1.6f, 0.8f, -0.4f), EffectKind.Ring, Color.FromHex("#B46BFF"), 1.2f);
-        Effect("Heal", new Vector3(-0.5f, 0.6f, -0.4f), EffectKind.Rising, Color.FromHex("#5BE37A"), 0.9f);
-        Effect("Beam", new Vector3(2.4f, -0.1f, -0.4f), EffectKind.Beam, Color.FromHex("#FFF3B0"), 0.5f);
-
-        host.Module<RenderModule>().Layers.Add(new GalleryLayer());
-    }
-
-    private static void Shape(string name, Vector3 at, ShapeKind kind, Vector2 size, Color color)
-    {
-        var go = new GameObject(name);
-        go.transform.position = at;
-        var r = go.AddComponent<ShapeRenderer>();
-        r.shape = kind;
-        r.size = size;
-        r.color = color;
-        r.cornerRadius = 0.1f;
-    }
-
-    private static void Effect(string name, Vector3 at, EffectKind kind, Color color, float size)
-    {
-        var go = new GameObject(name);
-        go.transform.position = at;
-        var e = go.AddComponent<EffectRenderer>();
-        e.kind = kind;
-        e.color = color;
-        e.size = size;
-        e.lifetime = 1f;
-        e.loop = true;
-        e.count = kind == EffectKind.Rising ? 6 : 5;
+        var canvas = Widgets.Canvas("HUD", 0);
+        GalleryHud.Build(canvas.transform, Ground * 2f);
+        var offer = Widgets.Canvas("Offer", 10);
+        GalleryOffer.Build(offer.transform);
+        offer.gameObject.SetActive(false);
+        return offer.gameObject;
     }
 }

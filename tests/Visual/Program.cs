@@ -1,6 +1,9 @@
 using System.Globalization;
 using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Raylib;
+using Wavebreak.Engine.Rendering;
+using Wavebreak.Engine.UI;
+using Wavebreak.Game.Content.Art;
 using Rl = Raylib_cs.Raylib;
 
 namespace Wavebreak.Visual;
@@ -35,13 +38,14 @@ public static class Program
         var threshold = float.Parse(File.ReadAllText(Path.Combine(folder, "reference", "threshold.txt")).Trim(), CultureInfo.InvariantCulture);
         var failures = new List<string>();
 
-        using (var host = EngineHost.CreateHeadless(new EngineHostOptions { ScreenWidth = Width, ScreenHeight = Height }))
+        using (var host = Windowless(painter))
         {
-            host.DrawEnabled = true;
-            Gallery.Build(host);
+            var offer = Gallery.Build(host);
             (int Frame, string Name)[] shots = [(20, "gallery"), (45, "gallery-late")];
             for (var frame = 1; frame <= shots[^1].Frame; frame++)
             {
+                // The blessing offer comes up between the two pictures.
+                if (frame == 30) offer.SetActive(true);
                 host.RunFrame();
                 var shot = Array.FindIndex(shots, s => s.Frame == frame);
                 if (shot < 0)
@@ -56,7 +60,7 @@ public static class Program
             }
         }
 
-        foreach (var (name, value, unit) in Timing.Battle(painter, frames: 300))
+        foreach (var (name, value, unit) in Timing.Battle(painter, () => Windowless(painter), frames: 300))
         {
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###} {unit}"));
         }
@@ -64,6 +68,22 @@ public static class Program
         foreach (var f in failures) Console.Error.WriteLine("FAIL " + f);
         Console.WriteLine(failures.Count == 0 ? (update ? "visual: references updated" : "visual: all pictures match") : $"visual: {failures.Count} picture(s) failed");
         return failures.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>
+    /// A host on the manual clock drawn by the window's painter: the game's art for sprites, at the canvas's
+    /// scale, and the window's fonts measuring the canvases' text.
+    /// </summary>
+    private static EngineHost Windowless(FramePainter painter)
+    {
+        var host = EngineHost.CreateHeadless(new EngineHostOptions { ScreenWidth = Width, ScreenHeight = Height });
+        host.DrawEnabled = true;
+        var ui = host.Module<UISystem>();
+        ui.TextMeasurer = new RaylibTextMeasurer(painter.Fonts);
+        var render = host.Module<RenderModule>();
+        render.Layers.Add(new UiDrawLayer(ui));
+        render.Art = new ArtCatalogue { ReferenceScale = Width / 1080f };
+        return host;
     }
 
     /// <summary>tests/Visual of the checkout this program was built from.</summary>

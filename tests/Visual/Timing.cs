@@ -8,10 +8,9 @@ namespace Wavebreak.Visual;
 /// <summary>Times a battle-sized frame on this machine's renderer, unthrottled, and the draw list's allocations.</summary>
 internal static class Timing
 {
-    public static IEnumerable<(string Name, double Value, string Unit)> Battle(FramePainter painter, int frames)
+    public static IEnumerable<(string Name, double Value, string Unit)> Battle(FramePainter painter, Func<EngineHost> newHost, int frames)
     {
-        using var host = EngineHost.CreateHeadless(new EngineHostOptions { ScreenWidth = Rl.GetScreenWidth(), ScreenHeight = Rl.GetScreenHeight() });
-        host.DrawEnabled = true;
+        using var host = newHost();
         BattleScene.Build(host);
         for (var i = 0; i < 30; i++)
         {

@@ -17,4 +17,12 @@ public enum DrawCommandKind : byte
     PopClip,
     PushColorTransform,
     PopColorTransform,
+
+    /// <summary>What follows, up to the matching pop, is drawn apart and then laid over the frame.</summary>
+    PushLayer,
+    PopLayer,
+
+    /// <summary>What follows, up to the matching pop, cuts its shape out of the layer instead of drawing.</summary>
+    PushCutout,
+    PopCutout,
 }

@@ -94,14 +94,15 @@ public sealed partial class DrawList
         c.Thickness = outlineWidth;
     }
 
-    /// <summary>A sprite of the art catalogue by name, fitted into the rectangle.</summary>
-    public void Sprite(string name, RectF rect, Color tint, SpriteFlip flip = SpriteFlip.None)
+    /// <summary>A sprite of the art catalogue by name, fitted into the rectangle and turned about its centre.</summary>
+    public void Sprite(string name, RectF rect, Color tint, SpriteFlip flip = SpriteFlip.None, float rotation = 0f)
     {
         ref var c = ref Add(DrawCommandKind.Sprite);
         c.Text = name;
         c.Rect = rect;
         c.Color = tint;
         c.Flip = flip;
+        c.Rotation = rotation;
     }
 
     private static RectF Bounds(ReadOnlySpan<Vector2> points)

@@ -34,6 +34,8 @@ public sealed partial class DrawList
         _pointCount = 0;
         _clipDepth = 0;
         _transformDepth = 0;
+        _layerDepth = 0;
+        _cutoutDepth = 0;
     }
 
     /// <summary>Clips what follows to the rectangle, inside any clip already pushed.</summary>

@@ -4,11 +4,15 @@ using Wavebreak.Engine.UI;
 namespace Wavebreak.Engine.Rendering;
 
 /// <summary>
-/// Draws the canvases over the world: an image is its sprite (or a plain tinted rectangle) in its rect, a text
-/// its laid-out runs; clips and the "Grayscale" preset wrap each element.
+/// Draws the canvases over the world: an image is its sprite (or a plain tinted rectangle) in its rect, turned
+/// about its pivot and cut to its fill; a dimmer with holes is drawn apart with the holes taken out of it; a
+/// text is its laid-out runs. Clips and the "Grayscale" preset wrap each element.
 /// </summary>
-public sealed class UiDrawLayer(UISystem ui) : IDrawLayer
+public sealed partial class UiDrawLayer(UISystem ui) : IDrawLayer
 {
+    /// <summary>Corner radius of a hole with no sprite to shape it, in canvas units (a button's).</summary>
+    private const float HoleRadius = 18f;
+
     public void Build(DrawList into)
     {
         var list = ui.BuildDrawList();
@@ -20,44 +24,32 @@ public sealed class UiDrawLayer(UISystem ui) : IDrawLayer
             var gray = item.Effect == ColorEffect.Grayscale;
             if (gray) into.PushColorTransform(ColorTransform.Grayscale);
             if (item.Kind == UIDrawKind.Text) Text(into, list, item);
+            else if (item.HasHoles) Dimmer(into, list, item);
             else Image(into, item);
             if (gray) into.PopColorTransform();
             if (item.Clipped) into.PopClip();
         }
     }
 
-    private static void Image(DrawList into, in UIDrawItem item)
+    /// <summary>The dim drawn apart, every hole's sprite (or rounded rect) cut out of it, then laid over the screen.</summary>
+    private void Dimmer(DrawList into, UIDrawList list, in UIDrawItem item)
     {
-        var rect = item.Rect;
-        var filled = item.ImageType == ImageType.Filled && item.FillMethod != FillMethod.Radial360;
-        if (filled)
+        var placed = Placed(item, out var rotation);
+        into.PushLayer(Bounds(placed, rotation));
+        Image(into, item);
+        into.PushCutout();
+        var radius = HoleRadius * item.Canvas.scaleFactor;
+        foreach (ref readonly var hole in list.Holes(item))
         {
-            if (item.FillAmount <= 0f) return;
-            into.PushClip(FillRect(rect, item));
+            if (hole.Clipped) into.PushClip(hole.Clip);
+            var turn = hole.Rotation * (MathF.PI / 180f);
+            var rect = Turned(hole.Rect, hole.Pivot, turn);
+            if (hole.Sprite is { } sprite) into.Sprite(sprite.name, rect, Color.white, SpriteFlip.None, turn);
+            else into.RoundedRect(rect, radius, Color.white, rotation: turn);
+            if (hole.Clipped) into.PopClip();
         }
-        if (item.Sprite is { } sprite)
-        {
-            var flip = (item.FlipX ? SpriteFlip.X : SpriteFlip.None) | (item.FlipY ? SpriteFlip.Y : SpriteFlip.None);
-            into.Sprite(sprite.name, rect, item.Color, flip);
-        }
-        else
-        {
-            into.Rect(rect, item.Color, item.Rotation * MathF.PI / 180f);
-        }
-        if (filled) into.PopClip();
-    }
-
-    // A horizontal or vertical fill shows the part of the image from its origin up to the fill amount.
-    private static RectF FillRect(RectF r, in UIDrawItem item)
-    {
-        var t = Math.Clamp(item.FillAmount, 0f, 1f);
-        if (item.FillMethod == FillMethod.Horizontal)
-        {
-            var w = r.width * t;
-            return item.FillOrigin == 1 ? new RectF(r.xMax - w, r.y, w, r.height) : new RectF(r.x, r.y, w, r.height);
-        }
-        var h = r.height * t;
-        return item.FillOrigin == 1 ? new RectF(r.x, r.yMax - h, r.width, h) : new RectF(r.x, r.y, r.width, h);
+        into.PopCutout();
+        into.PopLayer();
     }
 
     private static void Text(DrawList into, UIDrawList list, in UIDrawItem item)
@@ -66,5 +58,31 @@ public sealed class UiDrawLayer(UISystem ui) : IDrawLayer
         {
             into.Text(run.Source, run.Start, run.Length, run.Rect, run.FontSize, run.Color, TextAlign.MiddleLeft, (run.Style & FontStyle.Bold) != 0);
         }
+    }
+
+    /// <summary>The item's rect where its rotation about its pivot puts it, to be turned about its own centre.</summary>
+    private static RectF Placed(in UIDrawItem item, out float rotation)
+    {
+        rotation = item.Rotation * (MathF.PI / 180f);
+        return Turned(item.Rect, item.Pivot, rotation);
+    }
+
+    private static RectF Turned(RectF rect, System.Numerics.Vector2 pivot, float rotation)
+    {
+        if (rotation == 0f) return rect;
+        var (sin, cos) = MathF.SinCos(rotation);
+        var c = FillGeometry.Turn(rect.center, pivot, cos, sin);
+        return new RectF(c.X - rect.width / 2f, c.Y - rect.height / 2f, rect.width, rect.height);
+    }
+
+    /// <summary>The screen box around a rect turned about its centre.</summary>
+    private static RectF Bounds(RectF r, float rotation)
+    {
+        if (rotation == 0f) return r;
+        var (sin, cos) = MathF.SinCos(rotation);
+        var hw = (MathF.Abs(r.width * cos) + MathF.Abs(r.height * sin)) / 2f;
+        var hh = (MathF.Abs(r.width * sin) + MathF.Abs(r.height * cos)) / 2f;
+        var c = r.center;
+        return RectF.MinMax(c.X - hw, c.Y - hh, c.X + hw, c.Y + hh);
     }
 }

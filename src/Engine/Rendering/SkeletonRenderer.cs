@@ -1,0 +1,48 @@
+using System.Numerics;
+using Wavebreak.Engine.Animation;
+
+namespace Wavebreak.Engine.Rendering;
+
+/// <summary>
+/// Draws the rig of the <see cref="SkeletonAnimation"/> on its object: every visible slot's shape in draw
+/// order, where its bone puts it, in the colours the animation gave it (the hit flash and the death fade
+/// are slot colours and visibility, so they come for free).
+/// </summary>
+public sealed partial class SkeletonRenderer : Renderer
+{
+    private readonly List<SlotPose> _poses = new(64);
+    private Vector2[] _points = new Vector2[64];
+
+    public override void Draw(in RenderContext context, DrawList list)
+    {
+        var animation = GetComponent<SkeletonAnimation>();
+        if (animation is null || !animation.IsValid) return;
+        _poses.Clear();
+        animation.GetDrawPoses(_poses);
+        if (_poses.Count == 0) return;
+        var toScreen = WorldToScreen(context.Camera);
+        var tint = color;
+        for (var i = 0; i < _poses.Count; i++)
+        {
+            var pose = _poses[i];
+            var m = pose.ShapeWorld * toScreen;
+            DrawShape(list, pose.Attachment, m, tint * pose.Color, tint * pose.OutlineColor);
+        }
+    }
+
+    /// <summary>
+    /// The world's x–y plane at this object's depth, as the camera shows it, in screen pixels; a flip of the
+    /// renderer mirrors the rig about the object's origin.
+    /// </summary>
+    private Matrix3x2 WorldToScreen(Camera camera)
+    {
+        var origin = transform.position;
+        var o = camera.WorldToScreenPoint(origin);
+        var x = camera.WorldToScreenPoint(origin + Vector3.UnitX) - o;
+        var y = camera.WorldToScreenPoint(origin + Vector3.UnitY) - o;
+        var project = new Matrix3x2(x.X, x.Y, y.X, y.Y, o.X - origin.X * x.X - origin.Y * y.X, o.Y - origin.X * x.Y - origin.Y * y.Y);
+        if (!flipX && !flipY) return project;
+        var mirror = Matrix3x2.CreateScale(flipX ? -1f : 1f, flipY ? -1f : 1f, new Vector2(origin.X, origin.Y));
+        return mirror * project;
+    }
+}
