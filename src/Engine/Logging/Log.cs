@@ -25,5 +25,10 @@ public static class Log
 
     public static void Exception(Exception exception) => Write(LogLevel.Error, exception.ToString());
 
-    public static void Write(LogLevel level, string text) => (_threadSink ?? Fallback).Write(new LogEntry(level, text));
+    public static void Write(LogLevel level, string text)
+    {
+        // The application's logging switch silences everything, as release builds want.
+        if (Loop.EngineHost.Current is { Application.logEnabled: false }) return;
+        (_threadSink ?? Fallback).Write(new LogEntry(level, text));
+    }
 }

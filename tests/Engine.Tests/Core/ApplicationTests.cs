@@ -51,6 +51,17 @@ public sealed class ApplicationTests
         Assert.Equal(2, host.Log.Errors.Count(e => e.Contains("broken update")));
     }
 
+    [Fact]
+    public void The_logging_switch_silences_the_log()
+    {
+        using var host = EngineHost.CreateHeadless();
+        Logging.Log.Info("heard");
+        host.Application.logEnabled = false;
+        Logging.Log.Error("unheard");
+
+        Assert.Equal(["heard"], host.Log.Entries.Select(e => e.Text));
+    }
+
     private sealed class Throwing : Behaviour
     {
         protected override void Update() => throw new InvalidOperationException("broken update");

@@ -1,0 +1,47 @@
+using Wavebreak.Engine.Logging;
+using Wavebreak.Engine.Loop;
+using Wavebreak.Engine.Objects;
+using Wavebreak.Engine.UI;
+
+namespace Client.Gui.Canvases;
+
+/// <summary>A GUI canvas kept across scene loads and scaled once to the 1080-pixel reference width.</summary>
+public abstract class CanvasBase : Behaviour
+{
+    private const float ReferenceWidth = 1080f;
+
+    private CanvasScaler? _canvasScaler;
+    private RectTransform? _canvasTransform;
+
+    public Canvas? CanvasObject { get; private set; }
+
+    public RectTransform? CanvasRectTransform => _canvasTransform;
+
+    public RectF CanvasRect => _canvasTransform?.rect ?? default;
+
+    protected CanvasScaler? Scaler
+    {
+        get => _canvasScaler;
+        set => _canvasScaler = value;
+    }
+
+    protected override void Awake()
+    {
+        _canvasTransform = transform as RectTransform;
+        _canvasScaler = GetComponent<CanvasScaler>();
+        CanvasObject = GetComponent<Canvas>();
+        if (_canvasScaler is null)
+        {
+            Log.Error("No CanvasScaler found");
+            return;
+        }
+        DontDestroyOnLoad(gameObject);
+    }
+
+    protected override void Start()
+    {
+        // Once: a later change of the window's width leaves the factor as it was.
+        if (_canvasScaler is { uiScaleMode: CanvasScaleMode.ConstantPixelSize } scaler)
+            scaler.scaleFactor = Screen.width / ReferenceWidth;
+    }
+}

@@ -1,0 +1,51 @@
+using System.Collections;
+using System.Numerics;
+using Wavebreak.Engine.Async;
+using Wavebreak.Engine.Logging;
+using Wavebreak.Engine.Loop;
+using Wavebreak.Engine.Objects;
+using Wavebreak.Engine.UI;
+
+namespace Utils.Common.Modules.UI;
+
+/// <summary>Fits its rectangle to the screen's safe area once, at the end of its first frame.</summary>
+public sealed class SafeArea : Behaviour
+{
+    private RectTransform? panel;
+    private RectF safeAreaRect;
+
+    public RectF SafeAreaRect => safeAreaRect;
+
+    protected override void Awake()
+    {
+        panel = transform as RectTransform;
+        if (panel is not null) return;
+        Log.Error("Cannot apply safe area - no RectTransform found on " + gameObject.name);
+        Destroy(gameObject);
+    }
+
+    protected override void Start()
+    {
+        if (panel is not null) StartRoutine(ApplyAtEndOfFrame());
+    }
+
+    private IEnumerator ApplyAtEndOfFrame()
+    {
+        yield return new WaitForEndOfFrame();
+        ApplySafeArea();
+    }
+
+    private void ApplySafeArea()
+    {
+        var r = Screen.safeArea;
+        safeAreaRect = r;
+        SetAnchors(panel!, r);
+    }
+
+    internal static void SetAnchors(RectTransform rect, RectF area)
+    {
+        float w = Screen.width, h = Screen.height;
+        rect.anchorMin = new Vector2(area.x / w, area.y / h);
+        rect.anchorMax = new Vector2((area.x + area.width) / w, (area.y + area.height) / h);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Wavebreak.Game.Tests.Gui;
+
+public sealed class RewardWindow : TestController;
