@@ -10,12 +10,6 @@ namespace Wavebreak.Engine.Raylib;
 /// </summary>
 public sealed partial class DrawListPainter : IDisposable
 {
-    private const int GlZero = 0;
-    private const int GlOne = 1;
-    private const int GlSrcAlpha = 0x0302;
-    private const int GlOneMinusSrcAlpha = 0x0303;
-    private const int GlFuncAdd = 0x8006;
-
     private RenderTexture2D _layer;
     private bool _hasLayer;
     private int _layerDepth;
@@ -37,7 +31,7 @@ public sealed partial class DrawListPainter : IDisposable
         // The clear is not cut like shapes: only the scissor keeps it to the layer's bounds.
         RequireScissor();
         Rl.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-        Blend(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha);
+        Blends.Accumulate();
     }
 
     private void PopLayer()
@@ -66,29 +60,20 @@ public sealed partial class DrawListPainter : IDisposable
     private void PushCutout()
     {
         if (_cutoutDepth++ > 0 || _layerDepth == 0) return;
-        // Erasing keeps what lies under a shape's transparent parts and takes away what lies under its opaque ones.
-        Blend(GlZero, GlOneMinusSrcAlpha, GlZero, GlOneMinusSrcAlpha);
+        Blends.Erase();
     }
 
     private void PopCutout()
     {
         if (_cutoutDepth == 0) return;
         if (--_cutoutDepth > 0 || _layerDepth == 0) return;
-        Blend(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha);
+        Blends.Accumulate();
     }
 
     private void CloseLayers()
     {
         while (_layerDepth > 0) PopLayer();
         _cutoutDepth = 0;
-    }
-
-    private static void Blend(int sourceRgb, int destinationRgb, int sourceAlpha, int destinationAlpha)
-    {
-        // What is batched so far goes out under the factors it was drawn with.
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.SetBlendFactorsSeparate(sourceRgb, destinationRgb, sourceAlpha, destinationAlpha, GlFuncAdd, GlFuncAdd);
-        Rl.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
     private void EnsureLayer()

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
 namespace Wavebreak.Engine.Raylib;
@@ -11,11 +10,6 @@ namespace Wavebreak.Engine.Raylib;
 /// </summary>
 internal sealed class TextCache(PaintAtlas atlas, FontSet fonts)
 {
-    private const int GlSrcAlpha = 0x0302;
-    private const int GlOneMinusSrcAlpha = 0x0303;
-    private const int GlOne = 1;
-    private const int GlFuncAdd = 0x8006;
-
     private readonly Dictionary<TextKey, TextCell> _cells = [];
     private readonly List<TextKey> _pending = [];
     private HashSet<TextKey> _seen = [];
@@ -48,8 +42,7 @@ internal sealed class TextCache(PaintAtlas atlas, FontSet fonts)
         Rl.BeginTextureMode(atlas.Target);
         // Straight colour over a cell cleared to the outline's colour, and alpha that adds up: the cell holds
         // the run as if drawn alone, ready to blend over anything.
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Rl.BeginBlendMode(BlendMode.CustomSeparate);
+        Blends.Accumulate();
         var resets = 0;
         for (var i = 0; i < _pending.Count; i++)
         {
