@@ -31,6 +31,24 @@ public sealed partial class SkeletonRenderer : Renderer
     }
 
     /// <summary>
+    /// Draws a skeleton its caller has posed, through the given transform from the skeleton's space to screen
+    /// pixels: for tools that lay rigs out on a page rather than in a world.
+    /// </summary>
+    public void Paint(DrawList list, Skeleton skeleton, in Matrix3x2 skeletonToScreen)
+    {
+        skeleton.UpdateWorldTransform();
+        var tint = color * skeleton.Color;
+        var slots = skeleton.Slots;
+        for (var i = 0; i < slots.Count; i++)
+        {
+            var slot = slots[i];
+            if (slot.Attachment is not { } shape) continue;
+            var colour = tint * slot.Color;
+            DrawShape(list, shape, shape.LocalTransform * slot.Bone.World * skeletonToScreen, colour * shape.Fill, colour * shape.Outline);
+        }
+    }
+
+    /// <summary>
     /// The world's x–y plane at this object's depth, as the camera shows it, in screen pixels; a flip of the
     /// renderer mirrors the rig about the object's origin.
     /// </summary>
