@@ -7,7 +7,7 @@ namespace Wavebreak.Engine.Rendering;
 /// A short procedural effect that plays once (or loops) and then is no longer alive, so the object holding
 /// it can be put back in its pool.
 /// </summary>
-public sealed class EffectRenderer : Renderer
+public sealed class EffectRenderer : Renderer, IParticleEffect
 {
     private float _time;
     private bool _playing;

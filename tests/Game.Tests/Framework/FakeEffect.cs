@@ -1,5 +1,6 @@
 using Utils.Common;
 using Wavebreak.Engine.Objects;
+using Wavebreak.Engine.Rendering;
 
 namespace Wavebreak.Game.Tests.Framework;
 

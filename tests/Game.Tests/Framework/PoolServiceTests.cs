@@ -66,6 +66,26 @@ public sealed class PoolServiceTests
     }
 
     [Fact]
+    public void A_pooled_drawn_effect_goes_back_to_the_pool_when_its_lifetime_is_over()
+    {
+        using var host = EngineHost.CreateHeadless();
+        var template = new Template("Spark", () =>
+        {
+            var go = new GameObject("Spark");
+            go.AddComponent<Wavebreak.Engine.Rendering.EffectRenderer>().lifetime = 0.25f;
+            go.AddComponent<DespawnAfterPlay>();
+            return go;
+        });
+        var world = Pool("SpawnPool", template);
+        var spark = world.Spawn(template);
+
+        host.RunFor(0.2f);
+        Assert.True(world.IsSpawned(spark));
+        host.RunFor(0.1f);
+        Assert.False(world.IsSpawned(spark));
+    }
+
+    [Fact]
     public void An_effect_that_is_not_pooled_is_destroyed_once_its_particles_are_done()
     {
         using var host = EngineHost.CreateHeadless();

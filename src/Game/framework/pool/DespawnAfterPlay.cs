@@ -1,5 +1,6 @@
 using Wavebreak.Engine.Objects;
 using Wavebreak.Engine.Pooling;
+using Wavebreak.Engine.Rendering;
 
 namespace Utils.Common;
 

@@ -1,4 +1,5 @@
 using Wavebreak.Engine.Objects;
+using Wavebreak.Engine.Rendering;
 
 namespace Utils.Common;
 
