@@ -17,8 +17,6 @@ public static class Application
 
     public static bool isEditor => State.isEditor;
 
-    public static bool isMobilePlatform => State.isMobilePlatform;
-
     public static string persistentDataPath => State.persistentDataPath;
 
     /// <summary>Asks the host to end; the desktop closes its window, quit callbacks run once.</summary>

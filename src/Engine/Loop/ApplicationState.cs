@@ -19,15 +19,5 @@ public sealed class ApplicationState
 
     public bool isPlaying => !HasQuit;
 
-    public bool isMobilePlatform => false;
-
     public bool logEnabled { get; set; } = true;
-
-    public event Action? quitting;
-
-    public event Action? focusChanged;
-
-    internal void RaiseQuitting() => quitting?.Invoke();
-
-    internal void RaiseFocusChanged() => focusChanged?.Invoke();
 }

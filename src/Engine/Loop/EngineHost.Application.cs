@@ -9,7 +9,6 @@ public sealed partial class EngineHost
         MakeCurrent();
         Application.QuitRequested = true;
         Behaviours.RunQuit();
-        Application.RaiseQuitting();
         Application.HasQuit = true;
     }
 
@@ -29,6 +28,5 @@ public sealed partial class EngineHost
         MakeCurrent();
         Application.isFocused = focused;
         Behaviours.RunFocus(focused);
-        Application.RaiseFocusChanged();
     }
 }

@@ -62,18 +62,8 @@ public sealed partial class EngineHost : IDisposable
         options ??= new EngineHostOptions();
         var folder = options.DataFolder ?? Path.Combine(Path.GetTempPath(), "wavebreak-" + Guid.NewGuid().ToString("N"));
         var recording = options.LogSink ?? new RecordingLogSink();
-        var resolved = new EngineHostOptions
-        {
-            FrameSeconds = options.FrameSeconds,
-            Seed = options.Seed,
-            DataFolder = folder,
-            WallClock = options.WallClock,
-            LogSink = recording,
-            ScreenWidth = options.ScreenWidth,
-            ScreenHeight = options.ScreenHeight,
-        };
-        var host = new EngineHost(new ManualClock(options.FrameSeconds), resolved) { OwnsDataFolder = options.DataFolder is null };
-        return host;
+        var resolved = options with { DataFolder = folder, LogSink = recording };
+        return new EngineHost(new ManualClock(options.FrameSeconds), resolved) { OwnsDataFolder = options.DataFolder is null };
     }
 
     public static EngineHost? Current => _current;

@@ -2,7 +2,7 @@ using Wavebreak.Engine.Logging;
 
 namespace Wavebreak.Engine.Loop;
 
-public sealed class EngineHostOptions
+public sealed record EngineHostOptions
 {
     /// <summary>Length of one frame of the manual clock.</summary>
     public double FrameSeconds { get; init; } = 1.0 / 60.0;

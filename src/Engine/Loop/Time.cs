@@ -32,7 +32,5 @@ public static class Time
 
     public static float realtimeSinceStartup => State.realtimeSinceStartup;
 
-    public static float timeSinceLevelLoad => State.timeSinceLevelLoad;
-
     public static bool inFixedTimeStep => State.inFixedTimeStep;
 }

@@ -31,8 +31,6 @@ public sealed class TimeState
 
     public float realtimeSinceStartup => (float)UnscaledTime;
 
-    public float timeSinceLevelLoad => (float)GameTime;
-
     public bool inFixedTimeStep => InFixedStep;
 
     internal double GameTime;

@@ -92,8 +92,6 @@ public partial class Transform : Component
         this.rotation = rotation;
     }
 
-    public void Translate(Vector3 delta) => position += delta;
-
     public Vector3 TransformPoint(Vector3 point)
     {
         var local = _localPosition + Vector3.Transform(point * _localScale, _localRotation);
@@ -105,10 +103,6 @@ public partial class Transform : Component
         var p = _parent is null ? point : _parent.InverseTransformPoint(point);
         return Divide(Vector3.Transform(p - _localPosition, Quaternion.Inverse(_localRotation)), _localScale);
     }
-
-    public Vector3 TransformDirection(Vector3 direction) => Vector3.Transform(direction, rotation);
-
-    public Vector3 InverseTransformDirection(Vector3 direction) => Vector3.Transform(direction, Quaternion.Inverse(rotation));
 
     /// <summary>The named child, or a descendant by a '/'-separated path.</summary>
     public Transform? Find(string path)
