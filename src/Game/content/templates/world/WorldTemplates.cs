@@ -33,21 +33,13 @@ public static class WorldTemplates
         new(Placeholder("visuals/slime"), 0),
 
         // combat: projectiles, potions, effects
-        new(Placeholder("projectiles/arrow"), 0),
-        new(Placeholder("projectiles/bolt"), 0),
-        new(Placeholder("projectiles/orb"), 0),
-        new(Placeholder("projectiles/piercing-arrow"), 0),
-        new(Placeholder("projectiles/pyroblast"), 0),
-        new(Placeholder("pickups/health-potion"), 0),
-        new(Placeholder("fx/buff"), 0),
-        new(Placeholder("fx/burst"), 0),
-        new(Placeholder("fx/cast-ring"), 0),
-        new(Placeholder("fx/death-puff"), 0),
-        new(Placeholder("fx/heal"), 0),
-        new(Placeholder("fx/hit-spark"), 0),
-        new(Placeholder("fx/quake"), 0),
-        new(Placeholder("fx/ray-of-light"), 0),
-        new(Placeholder("fx/slash"), 0),
+        new(ProjectileTemplates.Arrow(), 10),
+        new(ProjectileTemplates.Bolt(), 6),
+        new(ProjectileTemplates.Orb(), 6),
+        new(ProjectileTemplates.PiercingArrow(), 2),
+        new(ProjectileTemplates.Pyroblast(), 2),
+        new(PotionTemplate.Build(), 4),
+        .. EffectTemplates.All().Select(t => new WorldTemplate(t, 4)),
 
         // end of the list
     ];
