@@ -26,7 +26,6 @@ internal static partial class StageLayoutBuilder
         var go = Child(set, $"SpawnPoint{index}", new Vector3(-index * PointSpacing, 0f, 0f));
         go.layer = LayerMask.NameToLayer("SpawnPoint");
         var box = go.AddComponent<BoxCollider>();
-        box.isTrigger = true;
         box.size = new Vector3(PointSpacing, 1.6f, 1f);
         box.center = new Vector3(0f, 0.8f, 0f);
 
