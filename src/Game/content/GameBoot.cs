@@ -23,6 +23,7 @@ public static class GameBoot
         var data = DesignDataLoader.Load(DesignDataLoader.DefaultRoot, new CatalogResolver(host.Templates));
         edit?.Invoke(data);
         MainScene.Register(host, data);
+        StageScenes.Register(host.Scenes.Registry);
         BootScene.Register(host, loadingSeconds);
         host.Scenes.LoadSceneImmediate(BootScene.Path);
         return data;

@@ -13,24 +13,9 @@ public static class WorldTemplates
     public static IReadOnlyList<WorldTemplate> All() =>
     [
         // world: character roots and visuals
-        new(Placeholder("characters/body"), 0),
-        new(Placeholder("characters/body-large"), 0),
-        new(Placeholder("visuals/archer"), 0),
-        new(Placeholder("visuals/bat"), 0),
-        new(Placeholder("visuals/berserker"), 0),
-        new(Placeholder("visuals/brute"), 0),
-        new(Placeholder("visuals/cleric"), 0),
-        new(Placeholder("visuals/dark-mage"), 0),
-        new(Placeholder("visuals/goblin"), 0),
-        new(Placeholder("visuals/golem"), 0),
-        new(Placeholder("visuals/knight"), 0),
-        new(Placeholder("visuals/lancer"), 0),
-        new(Placeholder("visuals/mage"), 0),
-        new(Placeholder("visuals/orc"), 0),
-        new(Placeholder("visuals/ranger"), 0),
-        new(Placeholder("visuals/rogue"), 0),
-        new(Placeholder("visuals/skeleton"), 0),
-        new(Placeholder("visuals/slime"), 0),
+        new(CharacterTemplates.BodyTemplate(), 10),
+        new(CharacterTemplates.LargeBodyTemplate(), 2),
+        .. CharacterTemplates.VisualTemplates().Select(t => new WorldTemplate(t, 1)),
 
         // combat: projectiles, potions, effects
         new(ProjectileTemplates.Arrow(), 10),
