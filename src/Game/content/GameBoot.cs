@@ -22,6 +22,7 @@ public static class GameBoot
         host.MakeCurrent();
         host.Module<EventSystem>();
         host.Scenes.Registry.Register(MainScene.Path, _ => MainScene.Build(data()));
+        StageScenes.Register(host.Scenes.Registry);
         BootScene.Register(host, loadingSeconds);
         host.Scenes.LoadSceneImmediate(BootScene.Path);
     }
