@@ -38,38 +38,41 @@ internal sealed partial class JsonKeyFile
     }
 
     /// <summary>
-    /// False when the key is absent, or when its value is not a <typeparamref name="T"/>: that one is logged and
-    /// left in the file as it stands.
+    /// The key's value as a <typeparamref name="T"/>; a value that is not one is reported as unreadable with the
+    /// reason and left in the file as it stands.
     /// </summary>
-    public bool TryRead<T>(string key, bool allowNull, out T value)
+    public StoredValue<T> TryRead<T>(string key, bool allowNull)
     {
         ArgumentNullException.ThrowIfNull(key);
         EnsureLoaded();
-        value = default!;
         if (!_values.TryGetValue(key, out var raw))
         {
-            return false;
+            return StoredValue<T>.Absent;
         }
 
-        string reason;
         try
         {
             var read = JsonSerializer.Deserialize<T>(raw, StorageJson.Options);
-            if (read is not null || allowNull)
-            {
-                value = read!;
-                return true;
-            }
-
-            reason = "it is null";
+            return read is not null || allowNull
+                ? new StoredValue<T>(LoadStatus.Read, read!, null)
+                : new StoredValue<T>(LoadStatus.Unreadable, default!, "it is null");
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or NotSupportedException)
         {
-            reason = e.Message;
+            return new StoredValue<T>(LoadStatus.Unreadable, default!, e.Message);
+        }
+    }
+
+    /// <summary>The key's value, or the fallback with the reason logged when it can't be read.</summary>
+    public T ReadOr<T>(string key, bool allowNull, T fallback)
+    {
+        var stored = TryRead<T>(key, allowNull);
+        if (stored.Status == LoadStatus.Unreadable)
+        {
+            Log.Error($"{_label} \"{FilePath}\": the value of key \"{key}\" can't be read as {typeof(T).Name} ({stored.Problem}); using the default");
         }
 
-        Log.Error($"{_label} \"{FilePath}\": the value of key \"{key}\" can't be read as {typeof(T).Name} ({reason}); using the default");
-        return false;
+        return stored.IsRead ? stored.Value : fallback;
     }
 
     public void Set<T>(string key, T value)
@@ -110,6 +113,8 @@ internal sealed partial class JsonKeyFile
         _loaded = true;
         _unreadable = null;
         _unsaved = false;
+        _asFound = null;
+        _keptCopy = null;
         try
         {
             File.Delete(FilePath);

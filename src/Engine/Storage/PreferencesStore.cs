@@ -26,21 +26,30 @@ public sealed class PreferencesStore
 
     public bool HasKey(string key) => _file.Contains(key);
 
-    public int GetInt(string key, int fallback = 0) => _file.TryRead(key, allowNull: false, out int value) ? value : fallback;
+    public int GetInt(string key, int fallback = 0) => _file.ReadOr(key, allowNull: false, fallback);
+
+    public StoredValue<int> TryGetInt(string key) => _file.TryRead<int>(key, allowNull: false);
 
     public void SetInt(string key, int value) => _file.Set(key, value);
 
-    public float GetFloat(string key, float fallback = 0f) => _file.TryRead(key, allowNull: false, out float value) ? value : fallback;
+    public float GetFloat(string key, float fallback = 0f) => _file.ReadOr(key, allowNull: false, fallback);
+
+    public StoredValue<float> TryGetFloat(string key) => _file.TryRead<float>(key, allowNull: false);
 
     public void SetFloat(string key, float value) => _file.Set(key, value);
 
-    public string GetString(string key, string fallback = "") => _file.TryRead(key, allowNull: false, out string value) ? value : fallback;
+    public string GetString(string key, string fallback = "") => _file.ReadOr(key, allowNull: false, fallback);
+
+    public StoredValue<string> TryGetString(string key) => _file.TryRead<string>(key, allowNull: false);
 
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(value);
         _file.Set(key, value);
     }
+
+    /// <inheritdoc cref="JsonKeyFile.KeepCopyAsFound"/>
+    public string? KeepCopyAsFound() => _file.KeepCopyAsFound();
 
     public void DeleteKey(string key) => _file.Remove(key);
 

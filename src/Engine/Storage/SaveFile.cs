@@ -36,9 +36,15 @@ public sealed class SaveFile
     }
 
     /// <summary>The stored value, or <paramref name="defaultValue"/> when the key is absent or its value is not a <typeparamref name="T"/>.</summary>
-    public T Load<T>(string key, T defaultValue) => _file.TryRead(key, allowNull: true, out T value) ? value : defaultValue;
+    public T Load<T>(string key, T defaultValue) => _file.ReadOr(key, allowNull: true, defaultValue);
 
     public T? Load<T>(string key) => Load<T>(key, default!);
+
+    /// <summary>Whether the key is absent, read, or there but not a <typeparamref name="T"/> (a null counts as unreadable); nothing is logged.</summary>
+    public StoredValue<T> TryLoad<T>(string key) => _file.TryRead<T>(key, allowNull: false);
+
+    /// <inheritdoc cref="JsonKeyFile.KeepCopyAsFound"/>
+    public string? KeepCopyAsFound() => _file.KeepCopyAsFound();
 
     public bool KeyExists(string key) => _file.Contains(key);
 

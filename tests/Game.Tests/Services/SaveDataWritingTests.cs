@@ -51,6 +51,6 @@ public sealed class SaveDataWritingTests
 
         Assert.Equal((7, 2), (loaded.Gems.Value, loaded.LastOpenedStage.Value));
         Assert.Equal([true, false, false, false], loaded.UpgradesUnlock);
-        Assert.Equal(4, Assert.Single(loaded.CharactersSaveData.Value.CharacterSaveData!).Level);
+        Assert.Equal(4, loaded.CharactersSaveData.Value.CharacterSaveData!.Single(r => r.ID == "h0").Level);
     }
 }

@@ -14,7 +14,9 @@ internal static class TestAssets
         int partySize = 3,
         int upgrades = 4,
         int tutorialSteps = 3,
-        float[]? gameSpeeds = null) =>
+        float[]? gameSpeeds = null,
+        int levels = 0,
+        int ranks = 0) =>
         new CoreConfig()
             .Set("_skipTutorial", skipTutorial)
             .Set("_unlockLevels", unlockLevels)
@@ -24,8 +26,20 @@ internal static class TestAssets
             .Set("_gems", 45)
             .Set("_gameSpeeds", gameSpeeds ?? [1f, 1.5f, 2f])
             .Set("_tutorialSteps", Many(tutorialSteps, _ => new TutorialStepConfig()))
-            .Set("_playerCharacters", Many(heroes, i => new CharacterConfig().Set("_id", $"h{i}")))
+            .Set("_playerCharacters", Many(heroes, i => Hero($"h{i}", levels, ranks)))
             .Set("_upgradeConfigs", Many(upgrades, _ => new PlayerUpgradeConfig()));
+
+    /// <summary>A hero with a level table of the given length and rank entries, or none when there are no levels.</summary>
+    private static CharacterConfig Hero(string id, int levels, int ranks)
+    {
+        var hero = new CharacterConfig().Set("_id", id);
+        if (levels == 0) return hero;
+        var table = new CharacterProgressionConfig()
+            .Set("_rankLevelCap", levels - ranks + 1)
+            .Set("_rankProgressionXP", Many(ranks, _ => 1))
+            .Set("_progressionData", Many(levels, _ => new CharacterProgressionData()));
+        return hero.Set("_progressionConfig", table);
+    }
 
     public static LevelsConfig Levels(int stages = 5)
     {

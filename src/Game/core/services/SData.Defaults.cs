@@ -1,5 +1,4 @@
 using Client.Base.Configs;
-using R3;
 using Wavebreak.Engine.Loop;
 
 namespace Client.Base.AppServices;
@@ -32,21 +31,10 @@ public sealed partial class SData
     private void FitUpgradesUnlock(int upgradeCount)
     {
         if (!EngineHost.Require().SaveFile.KeyExists(UpgradesUnlockKey)) return;
-        // An unreadable value answers this very array (and is reported); it is then replaced like a short one.
-        var unreadable = new bool[1];
-        var stored = GetBoolArray(UpgradesUnlockKey, unreadable);
-        if (ReferenceEquals(stored, unreadable)) stored = [];
-        stored ??= [];
+        var stored = GetBoolArray(UpgradesUnlockKey, []);
         if (stored.Length == upgradeCount) return;
         var fitted = new bool[upgradeCount];
         Array.Copy(stored, fitted, Math.Min(stored.Length, upgradeCount));
         SetArray(UpgradesUnlockKey, fitted);
-    }
-
-    // A record stored as null would reach every reader as a missing record; it counts as absent.
-    private void BindRecord<TData>(ReactiveProperty<TData> property, string key, TData defaultValue) where TData : class
-    {
-        BindData(property, key, defaultValue);
-        if (property.Value is null) property.Value = defaultValue;
     }
 }

@@ -79,8 +79,12 @@ public sealed partial class SData : DataService<SData>
         FitUpgradesUnlock(core.UpgradeConfigs.Count);
         BindArray(UpgradesUnlock, "UpgradesUnlock", new bool[core.UpgradeConfigs.Count]);
         BindBoolRP(HasStageProgress, "HasStageProgress", false);
-        BindRecord(StageProgressData, "StageProgressData", new StageProgressData());
-        BindRecord(PlayerTeamData, "PlayerTeamData", GetDefaultPlayerTeamData(core));
-        BindRecord(CharactersSaveData, "CharactersSaveData", GetDefaultCharactersSaveData(core));
+        BindData(StageProgressData, "StageProgressData", EmptySnapshot());
+        BindData(PlayerTeamData, "PlayerTeamData", GetDefaultPlayerTeamData(core));
+        BindData(CharactersSaveData, "CharactersSaveData", GetDefaultCharactersSaveData(core));
+        RepairCounts(core);
+        RepairSnapshot();
+        RepairTeam(core);
+        RepairHeroes(core);
     }
 }

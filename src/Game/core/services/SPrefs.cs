@@ -30,10 +30,17 @@ public sealed class SPrefs : PrefsService<SPrefs>
         BindBoolRP(AutoCast, "AutoCast", false);
     }
 
-    // A speed index from a build with more speeds, or a hand edit, would index past the list.
+    // A speed index from a build with more speeds, or a hand edit, would index past the list. Written back either
+    // way, so an unreadable entry is reported once, not again by the bind.
     private void DropUnknownGameSpeed(int speedCount)
     {
         var stored = GetIntFromPrefs(GameSpeedKey, 0);
-        if (stored < 0 || stored >= speedCount) SetIntToPrefs(GameSpeedKey, 0);
+        if (stored < 0 || stored >= speedCount)
+        {
+            ReportRepaired(GameSpeedKey, $"was {stored}, not one of the {speedCount} speeds; set to 0");
+            stored = 0;
+        }
+
+        SetIntToPrefs(GameSpeedKey, stored);
     }
 }

@@ -9,24 +9,24 @@ using Wavebreak.Engine.Storage;
 /// </summary>
 public abstract partial class DataService<T> : Service<T> where T : DataService<T>
 {
-    private bool _unreadableFileKept;
-
     private static SaveFile Store => EngineHost.Require().SaveFile;
 
-    protected int GetInt(string key, int defaultValue = 0) => ReadValue(key, defaultValue);
+    protected int GetInt(string key, int defaultValue = 0) => Read(key, defaultValue);
 
-    protected float GetFloat(string key, float defaultValue = 0f) => ReadValue(key, defaultValue);
+    protected float GetFloat(string key, float defaultValue = 0f) => Read(key, defaultValue);
 
-    protected bool GetBool(string key, bool defaultValue = false) => ReadValue(key, defaultValue);
+    protected bool GetBool(string key, bool defaultValue = false) => Read(key, defaultValue);
 
-    // Probes are fresh objects the reader can never hand back, so getting one back means the value was unreadable.
-    protected string GetString(string key, string defaultValue = "") => ReadReference(key, defaultValue, new string('?', 1));
+    protected string GetString(string key, string defaultValue = "") => Read(key, defaultValue);
 
-    protected bool[] GetBoolArray(string key, bool[] defaultValue) => ReadReference(key, defaultValue, new bool[1]);
+    protected bool[] GetBoolArray(string key, bool[] defaultValue) => Read(key, defaultValue);
 
-    protected TItem[] GetArray<TItem>(string key, TItem[] defaultValue) => ReadReference(key, defaultValue, new TItem[1]);
+    protected TItem[] GetArray<TItem>(string key, TItem[] defaultValue) => Read(key, defaultValue);
 
-    protected TData GetData<TData>(string key, TData defaultValue) where TData : class => ReadReference(key, defaultValue, defaultValue);
+    protected TData GetData<TData>(string key, TData defaultValue) where TData : class => Read(key, defaultValue);
+
+    /// <summary>Reports a stored value the service had to mend, keeping the file as found first.</summary>
+    protected void ReportRepaired(string key, string repair) => UnreadableValue.ReportRepaired(key, repair, Store.KeepCopyAsFound());
 
     protected void SetInt(string key, int value) => Store.Save(key, value);
 
@@ -40,29 +40,15 @@ public abstract partial class DataService<T> : Service<T> where T : DataService<
 
     protected void SetData<TData>(string key, TData value) where TData : class => Store.Save(key, value);
 
-    private TValue ReadValue<TValue>(string key, TValue fallback) where TValue : struct
+    private TValue Read<TValue>(string key, TValue fallback)
     {
-        if (!Store.KeyExists(key)) return fallback;
-        if (Store.Load<TValue?>(key, null) is { } value) return value;
-        KeepUnreadable(key);
-        return fallback;
-    }
+        var stored = Store.TryLoad<TValue>(key);
+        if (stored.IsRead) return stored.Value;
+        if (stored.Status == LoadStatus.Unreadable)
+        {
+            UnreadableValue.Report(key, stored.Problem, Store.KeepCopyAsFound());
+        }
 
-    private TRef ReadReference<TRef>(string key, TRef fallback, TRef? probe) where TRef : class
-    {
-        if (!Store.KeyExists(key)) return fallback;
-        if (probe is null) return Store.Load(key, fallback);
-        var value = Store.Load(key, probe);
-        if (!ReferenceEquals(value, probe)) return value;
-        KeepUnreadable(key);
         return fallback;
-    }
-
-    // The default is written back over the unreadable value at once, so the file as found is kept first.
-    private void KeepUnreadable(string key)
-    {
-        var kept = _unreadableFileKept ? null : UnreadableValue.KeepCopy(Store.FilePath);
-        _unreadableFileKept |= kept is not null;
-        UnreadableValue.Report(key, kept);
     }
 }

@@ -25,13 +25,16 @@ public abstract partial class PrefsService<T> : Service<T> where T : PrefsServic
     /// <summary>Makes sure the store is on disk; every change already is, unless a write failed.</summary>
     public void SaveData() => Store.Flush();
 
-    protected int GetIntFromPrefs(string key, int defaultValue) => Store.HasKey(key) ? Store.GetInt(key, defaultValue) : defaultValue;
+    protected int GetIntFromPrefs(string key, int defaultValue) => Read(key, Store.TryGetInt(key), defaultValue);
 
-    protected float GetFloatFromPrefs(string key, float defaultValue) => Store.HasKey(key) ? Store.GetFloat(key, defaultValue) : defaultValue;
+    protected float GetFloatFromPrefs(string key, float defaultValue) => Read(key, Store.TryGetFloat(key), defaultValue);
 
-    protected bool GetBoolFromPrefs(string key, bool defaultValue) => Store.HasKey(key) ? Store.GetInt(key, defaultValue ? 1 : 0) != 0 : defaultValue;
+    protected bool GetBoolFromPrefs(string key, bool defaultValue) => Read(key, Store.TryGetInt(key), defaultValue ? 1 : 0) != 0;
 
-    protected string GetStringFromPrefs(string key, string defaultValue) => Store.HasKey(key) ? Store.GetString(key, defaultValue) : defaultValue;
+    protected string GetStringFromPrefs(string key, string defaultValue) => Read(key, Store.TryGetString(key), defaultValue);
+
+    /// <summary>Reports a stored entry the service had to mend, keeping the file as found first.</summary>
+    protected void ReportRepaired(string key, string repair) => UnreadableValue.ReportRepaired(key, repair, Store.KeepCopyAsFound());
 
     /// <summary>The stored date-time; the text "-1" stands for absent, whether or not the key exists.</summary>
     protected DateTime GetDateTimeFromPrefs(string key, DateTime defaultValue)
@@ -44,9 +47,17 @@ public abstract partial class PrefsService<T> : Service<T> where T : PrefsServic
         }
         catch (Exception e) when (e is FormatException or OverflowException or ArgumentException)
         {
-            UnreadableValue.Report(key, null);
+            UnreadableValue.Report(key, $"\"{text}\" is not a date", Store.KeepCopyAsFound());
             return defaultValue;
         }
+    }
+
+    // The bind writes the default over an unreadable entry at once, so the file as found is kept first.
+    private static TValue Read<TValue>(string key, StoredValue<TValue> stored, TValue fallback)
+    {
+        if (stored.IsRead) return stored.Value;
+        if (stored.Status == LoadStatus.Unreadable) UnreadableValue.Report(key, stored.Problem, Store.KeepCopyAsFound());
+        return fallback;
     }
 
     protected TObject GetSerializedFromPrefs<TObject>(string key, TObject defaultValue)
