@@ -1,5 +1,7 @@
+using Wavebreak.Engine.Objects;
 using Wavebreak.Engine.Raylib;
 using Wavebreak.Engine.Rendering;
+using Wavebreak.Game.Content;
 using Wavebreak.Game.Content.Art;
 
 namespace Wavebreak.Desktop;
@@ -11,6 +13,9 @@ public static class Program
         // The window's painter draws sprites with whatever art the world's drawing names.
         var art = new ArtCatalogue();
         host.Module<RenderModule>().Art = art;
-        DemoScene.Build(art);
+        var scale = new GameObject(nameof(ArtScale));
+        EngineObject.DontDestroyOnLoad(scale);
+        scale.AddComponent<ArtScale>().Art = art;
+        GameBoot.Start(host);
     });
 }

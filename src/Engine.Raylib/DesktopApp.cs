@@ -1,3 +1,4 @@
+using Wavebreak.Engine.Analytics;
 using Wavebreak.Engine.Logging;
 using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Rendering;
@@ -23,10 +24,12 @@ public static class DesktopApp
 
         using var signals = new QuitSignals();
         using var window = new GameWindow(options);
+        var dataFolder = options.DataFolder ?? DataFolder.ForCurrentUser().Path;
         using var host = new EngineHost(new RealClock(), new EngineHostOptions
         {
-            DataFolder = options.DataFolder ?? DataFolder.ForCurrentUser().Path,
+            DataFolder = dataFolder,
             LogSink = options.LogSink ?? new ConsoleLogSink(),
+            Analytics = new JsonLinesAnalytics(dataFolder),
             ScreenWidth = window.Width,
             ScreenHeight = window.Height,
         });

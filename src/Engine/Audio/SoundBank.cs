@@ -38,6 +38,7 @@ public static partial class SoundBank
     {
         var table = new Dictionary<string, SoundDefinition>(StringComparer.Ordinal);
         foreach (var d in Effects()) table.Add(d.Name, d);
+        foreach (var d in Ultimates()) table.Add(d.Name, d);
         table.Add(LobbyMusic, Lobby());
         table.Add(StageMusic, Stage());
         return table;

@@ -1,4 +1,5 @@
 using R3;
+using Wavebreak.Engine.Analytics;
 using Wavebreak.Engine.Async;
 using Wavebreak.Engine.Input;
 using Wavebreak.Engine.Logging;
@@ -33,6 +34,7 @@ public sealed partial class EngineHost : IDisposable
         _clock = clock;
         Options = options;
         LogSink = options.LogSink ?? new ConsoleLogSink();
+        Analytics = options.Analytics ?? new NullAnalytics();
         Random = new System.Random(options.Seed);
         WallClock = options.WallClock ?? (clock is ManualClock ? new ManualTimeProvider() : TimeProvider.System);
         Screen.Resize(options.ScreenWidth, options.ScreenHeight);
@@ -62,7 +64,7 @@ public sealed partial class EngineHost : IDisposable
         options ??= new EngineHostOptions();
         var folder = options.DataFolder ?? Path.Combine(Path.GetTempPath(), "wavebreak-" + Guid.NewGuid().ToString("N"));
         var recording = options.LogSink ?? new RecordingLogSink();
-        var resolved = options with { DataFolder = folder, LogSink = recording };
+        var resolved = options with { DataFolder = folder, LogSink = recording, Analytics = options.Analytics ?? new RecordingAnalytics() };
         return new EngineHost(new ManualClock(options.FrameSeconds), resolved) { OwnsDataFolder = options.DataFolder is null };
     }
 
@@ -98,6 +100,8 @@ public sealed partial class EngineHost : IDisposable
     public MainThreadContext Context { get; }
 
     public ILogSink LogSink { get; }
+
+    public IAnalytics Analytics { get; }
 
     /// <summary>The recorded log of a headless host.</summary>
     public RecordingLogSink Log => LogSink as RecordingLogSink ?? throw new InvalidOperationException("This host does not record its log");

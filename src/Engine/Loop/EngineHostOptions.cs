@@ -1,3 +1,4 @@
+using Wavebreak.Engine.Analytics;
 using Wavebreak.Engine.Logging;
 
 namespace Wavebreak.Engine.Loop;
@@ -17,6 +18,9 @@ public sealed record EngineHostOptions
 
     /// <summary>Where log entries go; the headless host records them.</summary>
     public ILogSink? LogSink { get; init; }
+
+    /// <summary>Where the game's analytics events go; the headless host records them, others drop them.</summary>
+    public IAnalytics? Analytics { get; init; }
 
     public int ScreenWidth { get; init; } = 1080;
 

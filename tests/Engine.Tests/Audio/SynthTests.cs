@@ -13,7 +13,8 @@ public sealed class SynthTests
         [
             SoundBank.Click, SoundBank.Hit1, SoundBank.Hit2, SoundBank.Hit3, SoundBank.EnemyDeath, SoundBank.PlayerDeath, SoundBank.WaveWin,
             SoundBank.Loose, SoundBank.BuffPurchase, SoundBank.UltimateCharged, SoundBank.Buff, SoundBank.TakeHeal, SoundBank.LevelUpgrade,
-            SoundBank.Summon, SoundBank.LobbyMusic, SoundBank.StageMusic,
+            SoundBank.Summon, SoundBank.LobbyMusic, SoundBank.StageMusic, SoundBank.UltimateStrike, SoundBank.UltimateQuake, SoundBank.UltimateFire,
+            SoundBank.UltimateArrow, SoundBank.UltimateLight,
         ];
         Assert.Equal(expected.Order(), SoundBank.Names.Order());
         Assert.True(SoundBank.TryGet(SoundBank.LobbyMusic, out var lobby) && lobby.Loop);

@@ -17,8 +17,10 @@ public sealed class LoaderTests
     [InlineData("core.json", """{"_1summonConfig": "levels"}""", "core.json: _1summonConfig: 'levels' is a LevelsConfig, not a SummonConfig")]
     [InlineData(Ultimate, """{"_data": {"Kind": "Meteor"}}""", "ultimates/u.json: _data.Kind: unknown ultimate kind \"Meteor\" (one of Earthquake, OneStrike, PiercingArrow, Pyroblast, RayOfLight)")]
     [InlineData(Ultimate, """{"_data": {"_range": 2}}""", "ultimates/u.json: _data: missing \"Kind\"")]
-    [InlineData(Knight, """{"_characterData": {"_health": "lots"}}""", "heroes/knight.json: _characterData._health: expected an integer, found a string")]
-    [InlineData("core.json", """{"_gems": 2.5}""", "core.json: _gems: expected an integer, found a number")]
+    [InlineData(Knight, """{"_characterData": {"_health": "lots"}}""", "heroes/knight.json: _characterData._health: expected an integer from -2147483648 to 2147483647, found a string")]
+    [InlineData("core.json", """{"_gems": 2.5}""", "core.json: _gems: expected an integer from -2147483648 to 2147483647, found the number 2.5")]
+    [InlineData("core.json", """{"_gems": 3000000000}""", "core.json: _gems: expected an integer from -2147483648 to 2147483647, found 3000000000")]
+    [InlineData(Ultimate, """{"_activationSound": {"clip": "ult-boom", "volume": 1}}""", "ultimates/u.json: _activationSound.clip: no sound named 'ult-boom'")]
     [InlineData(Knight, """{"_rarityType": 2}""", "heroes/knight.json: _rarityType: expected one of Common, Rare, Epic, Legendary, found 2")]
     [InlineData(Knight, """{"_characterData": null}""", "heroes/knight.json: _characterData: must not be null")]
     [InlineData(Knight, """{"_hitFXSpawnOffset": [0, 1]}""", "heroes/knight.json: _hitFXSpawnOffset: expected an array of 3 numbers, found an array")]
@@ -35,6 +37,20 @@ public sealed class LoaderTests
         var failure = Assert.Throws<DesignDataException>(() => DesignDataLoader.Load(folder.Root, new PlaceholderResolver()));
 
         Assert.Contains(failure.Errors, e => e.StartsWith(error, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("core.json", "{\"_ge\u00ffms\": 3}", "core.json: a field name: holds a byte that is not UTF-8 text")]
+    [InlineData(Knight, "{\"_characterData\": {\"_health\": 3, \"_atta\u00ff\": 1}}", "heroes/knight.json: _characterData: a field name: holds a byte that is not UTF-8 text")]
+    [InlineData(Knight, "{\"_hitSounds\": [\"Hit1\", \"Hit\u00ff\"]}", "heroes/knight.json: _hitSounds[1]: holds a byte that is not UTF-8 text")]
+    public void A_byte_that_is_not_utf8_fails_the_load_naming_file_and_field(string path, string latin1, string error)
+    {
+        using var folder = DataFolder.With((path, "{}"));
+        File.WriteAllBytes(Path.Combine(folder.Root, path), System.Text.Encoding.Latin1.GetBytes(latin1));
+
+        var failure = Assert.Throws<DesignDataException>(() => DesignDataLoader.Load(folder.Root, new PlaceholderResolver()));
+
+        Assert.Equal(error, failure.Errors[0]);
     }
 
     [Fact]

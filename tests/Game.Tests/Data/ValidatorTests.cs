@@ -69,6 +69,19 @@ public sealed class ValidatorTests
             "progression/berserker: _progressionData[0]._cost: the level-up lesson gives 300 coins, the first level-up costs 301"),
         ["no gems for the heroes that open upgrades"] = (d => Set(d, "summons/single", "_cost", 20),
             "stages/tutorial: _gemsReward: after the first two battles the player has 20 gems, not enough for the 2 summons"),
+        ["crit chance past certain"] = (d => Designer.Set(d.Get<CharacterConfig>("heroes/rogue").CharacterData, "_critChance", 150f),
+            "heroes/rogue: _characterData._critChance: a percentage, 0 to 100"),
+        ["potion chance set on a body that never drops one"] = (d => Set(d, "enemies/bat", "_healthPotionDropChance", -5f),
+            "enemies/bat: _healthPotionDropChance: a percentage, 0 to 100"),
+        ["an hour between two attacks"] = (d => Designer.Set(d.Get<CharacterConfig>("enemies/golem").CharacterData, "_attackRate", 3600f),
+            "enemies/golem: _characterData._attackRate: 3600 s is longer than the 60 s"),
+        ["results after ten minutes"] = (d => Set(d, "core", "_winScreenDelay", 600f), "core: _winScreenDelay: 600 s is longer than the 60 s"),
+        ["a reward that overflows the coins"] = (d => Set(d, "stages/snow", "_coinsReward", int.MaxValue),
+            "stages/snow: _coinsReward: 2147483647 is above 1000000000"),
+        ["a level-up price past any purse"] = (d => Designer.Set(d.Get<CharacterProgressionConfig>("progression/knight").ProgressionData[29], "_cost", 1_500_000_000),
+            "progression/knight: _progressionData[29]._cost: 1500000000 is above 1000000000"),
+        ["a level whose power overflows a team"] = (d => Designer.Set(d.Get<CharacterProgressionConfig>("progression/cleric").ProgressionData[29], "_health", 2_000_000_000),
+            "heroes/cleric: _progressionConfig: at level 30 its power must stay at or below 100000000"),
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];

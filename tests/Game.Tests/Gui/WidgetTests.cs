@@ -30,6 +30,22 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void A_trigger_fetches_an_animator_added_after_its_first_look_and_forgets_a_destroyed_one()
+    {
+        using var host = EngineHost.CreateHeadless();
+        var trigger = new GameObject("Card").AddComponent<TriggerGameObject>();
+        Assert.Null(trigger.ThisAnimator);
+
+        var animator = trigger.gameObject.AddComponent<Wavebreak.Engine.Animation.Animator>();
+        Assert.Same(animator, trigger.ThisAnimator);
+        Assert.Same(trigger.gameObject, trigger.ThisGameObject);
+
+        EngineObject.Destroy(animator);
+        host.RunFrame();
+        Assert.Null(trigger.ThisAnimator);
+    }
+
+    [Fact]
     public void The_safe_area_on_an_object_without_a_rect_logs_and_removes_the_object()
     {
         using var host = EngineHost.CreateHeadless();

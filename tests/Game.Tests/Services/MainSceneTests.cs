@@ -1,5 +1,8 @@
 using Client.Base;
 using Client.Base.AppServices;
+using Client.Gui;
+using Utils.Common.Modules.Pool;
+using Wavebreak.Testing;
 using Utils.Common.ServiceCore;
 using Wavebreak.Engine.Audio;
 using Wavebreak.Engine.Scenes;
@@ -11,27 +14,21 @@ namespace Wavebreak.Game.Tests.AppServices;
 public sealed class MainSceneTests
 {
     [Fact]
-    public void Loading_the_main_scene_registers_every_service_on_the_shipped_design_data()
+    public void Booting_registers_every_service_of_the_main_scene_on_the_shipped_design_data()
     {
-        using var scene = new ServiceScene(screenWidth: 1080, screenHeight: 2340);
-        scene.Gui();
-        var data = ShippedContent.Load();
-        MainScene.Register(scene.Host, data);
+        using var host = GameHost.Boot(new GameHostOptions { ScreenWidth = 1080, ScreenHeight = 2340 });
 
-        var load = SceneManager.LoadSceneAsync(MainScene.Path, LoadSceneMode.Additive);
-        var all = Services.AllServicesRegistration();
-        scene.Host.RunUntil(() => load.isDone && all.IsCompleted, maxSeconds: 1f);
-
-        Assert.True(all.IsCompleted);
-        Assert.Empty(scene.Host.Log.Errors);
-        var config = Services.Resolve<SConfig>()!;
-        Assert.Same(data.Core, config.Core);
-        Assert.Same(data.Levels, config.Levels);
-        Assert.Equal(data.Core.Coins, Services.Resolve<SData>()!.Coins.Value);
-        Assert.True(Services.Resolve<SPrefs>()!.SoundEnabled.Value);
-        Assert.NotNull(Services.Resolve<SSound>());
-        Assert.NotNull(Services.Resolve<SInput>());
-        Assert.Equal(SCamera.ReferenceOrthographicSize(5f, 1080, 2340), Services.Resolve<SCamera>()!.MainCamera.orthographicSize);
+        var config = host.Resolve<SConfig>()!;
+        Assert.Same(host.Data.Core, config.Core);
+        Assert.Same(host.Data.Levels, config.Levels);
+        Assert.Equal(host.Data.Core.Coins, host.Resolve<SData>()!.Coins.Value);
+        Assert.True(host.Resolve<SPrefs>()!.SoundEnabled.Value);
+        Assert.NotNull(host.Resolve<SSound>());
+        Assert.NotNull(host.Resolve<SInput>());
+        Assert.NotNull(host.Resolve<SPool>());
+        Assert.NotNull(host.Resolve<SGui>());
+        Assert.NotNull(host.Resolve<STutorial>());
+        Assert.Equal(SCamera.ReferenceOrthographicSize(5f, 1080, 2340), host.Resolve<SCamera>()!.MainCamera.orthographicSize);
     }
 
     [Fact]

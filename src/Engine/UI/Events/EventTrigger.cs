@@ -4,7 +4,7 @@ namespace Wavebreak.Engine.UI;
 /// Pointer events as callbacks, for objects that need one or two without a class of their own. It takes only
 /// the kinds of event it has callbacks for, so a trigger for clicks does not stop a drag reaching a scroll view.
 /// </summary>
-public sealed class EventTrigger : UIBehaviour,
+public class EventTrigger : UIBehaviour,
     IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IInitializePotentialDragHandler,
     IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {

@@ -8,8 +8,8 @@ using Wavebreak.Game.Content.Physics;
 namespace Wavebreak.Game.Content.Data;
 
 /// <summary>
-/// Templates from the game's template catalogue; sprites and clips by name, since their catalogues
-/// draw or synthesise them from the name; materials from the material catalogue. One instance per name.
+/// Templates from the game's template catalogue; sprites by name, since their catalogue draws them from the
+/// name; clips from the sound bank; materials from the material catalogue. One instance per name.
 /// </summary>
 public sealed class CatalogResolver(TemplateCatalog templates) : IDesignDataResolver
 {
@@ -21,7 +21,8 @@ public sealed class CatalogResolver(TemplateCatalog templates) : IDesignDataReso
 
     public Sprite? FindSprite(string name) => Shared(_sprites, name, n => new Sprite(n));
 
-    public AudioClip? FindClip(string name) => Shared(_clips, name, n => new AudioClip(n));
+    /// <summary>Only the sound bank's names: a clip it can't synthesise would play as silence.</summary>
+    public AudioClip? FindClip(string name) => SoundBank.TryGet(name, out _) ? Shared(_clips, name, SoundBank.Clip) : null;
 
     public PhysicMaterial? FindMaterial(string name)
     {

@@ -38,6 +38,7 @@ public static partial class DesignDataValidator
         CheckLevels(data, layouts, report);
         CheckBuffs(data.Assets.Values.OfType<WaveBuffConfig>(), report);
         CheckTutorial(data, report);
+        CheckLimits(data, report);
         return report.Problems;
     }
 

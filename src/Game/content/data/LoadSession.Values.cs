@@ -22,13 +22,16 @@ internal sealed partial class LoadSession
 
         if (type == typeof(int))
         {
-            if (!TryInt(json, out var i)) return Fail(file, where, $"expected an integer, found {Describe(json)}");
+            if (!TryInt(json, out var i)) return Fail(file, where, $"{ExpectedInteger}, found {DescribeNumber(json)}");
             value = i;
             return true;
         }
         if (type == typeof(float))
         {
-            if (!TryFloat(json, out var f)) return Fail(file, where, $"expected a number, found {Describe(json)}");
+            if (!TryFloat(json, out var f))
+                return Fail(file, where, json.ValueKind == JsonValueKind.Number
+                    ? $"expected a number from {float.MinValue} to {float.MaxValue}, found {json.GetRawText()}"
+                    : $"expected a number, found {Describe(json)}");
             value = f;
             return true;
         }
@@ -92,10 +95,18 @@ internal sealed partial class LoadSession
         value = null;
         var items = json.ValueKind == JsonValueKind.Array ? json.EnumerateArray().ToArray() : [];
         if (items.Length != 2 || !TryInt(items[0], out var x) || !TryInt(items[1], out var y))
-            return Fail(file, where, $"expected an array of 2 integers, found {Describe(json)}");
+            return Fail(file, where, $"expected an array of 2 integers from {int.MinValue} to {int.MaxValue}, found {Describe(json)}");
         value = new Int2(x, y);
         return true;
     }
+
+    private static readonly string ExpectedInteger = $"expected an integer from {int.MinValue} to {int.MaxValue}";
+
+    // A whole number out of range is named as such, so the author sees it is the size, not the kind, that is wrong.
+    private static string DescribeNumber(JsonElement json) =>
+        json.ValueKind == JsonValueKind.Number && json.TryGetDecimal(out var d) && d == decimal.Truncate(d) ? json.GetRawText()
+        : json.ValueKind == JsonValueKind.Number ? $"the number {json.GetRawText()}"
+        : Describe(json);
 
     private static bool TryInt(JsonElement json, out int value)
     {

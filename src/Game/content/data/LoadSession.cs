@@ -78,9 +78,59 @@ internal sealed partial class LoadSession(IDesignDataResolver resolver)
             document.Dispose();
             return;
         }
+        // The parser checks the text of names and strings only when they are read, which would throw mid-fill.
+        if (BadText(document.RootElement, "") is { } bad)
+        {
+            Fail(file, bad, "holds a byte that is not UTF-8 text");
+            document.Dispose();
+            return;
+        }
         var asset = create();
         asset.name = path;
         _entries[path] = new Entry(file, asset, document);
+    }
+
+    /// <summary>Where the first name or string that is not UTF-8 sits, or null.</summary>
+    private static string? BadText(JsonElement json, string where)
+    {
+        switch (json.ValueKind)
+        {
+            case JsonValueKind.Object:
+                foreach (var property in json.EnumerateObject())
+                {
+                    string name;
+                    try
+                    {
+                        name = property.Name;
+                    }
+                    catch (InvalidOperationException)
+                    {
+                        return where.Length == 0 ? "a field name" : where + ": a field name";
+                    }
+                    var inner = where.Length == 0 ? name : $"{where}.{name}";
+                    if (BadText(property.Value, inner) is { } bad) return bad;
+                }
+                return null;
+            case JsonValueKind.Array:
+                var i = 0;
+                foreach (var item in json.EnumerateArray())
+                {
+                    if (BadText(item, $"{where}[{i++}]") is { } bad) return bad;
+                }
+                return null;
+            case JsonValueKind.String:
+                try
+                {
+                    json.GetString();
+                    return null;
+                }
+                catch (InvalidOperationException)
+                {
+                    return where;
+                }
+            default:
+                return null;
+        }
     }
 
     private static Func<ConfigAsset>? KindOf(string path)

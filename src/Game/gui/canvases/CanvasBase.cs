@@ -38,6 +38,9 @@ public abstract class CanvasBase : Behaviour
         DontDestroyOnLoad(gameObject);
     }
 
+    /// <summary>The scaler mode this canvas is built for; the first frame reads the scaler itself.</summary>
+    protected virtual CanvasScaleMode GetUiScaleMode() => CanvasScaleMode.ConstantPixelSize;
+
     protected override void Start()
     {
         // Once: a later change of the window's width leaves the factor as it was.

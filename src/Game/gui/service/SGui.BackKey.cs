@@ -1,6 +1,6 @@
 namespace Client.Gui;
 
-public sealed partial class SGui
+public partial class SGui
 {
     public event Action? OnBackButton
     {
@@ -33,5 +33,5 @@ public sealed partial class SGui
     }
 
     // A back-key press that nothing on the stack took: nothing to do.
-    private static void OnAndroidBackButtonPressedAndNobodyCares() { }
+    protected virtual void OnAndroidBackButtonPressedAndNobodyCares() { }
 }

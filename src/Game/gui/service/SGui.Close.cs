@@ -3,7 +3,7 @@ using Wavebreak.Engine.Objects;
 
 namespace Client.Gui;
 
-public sealed partial class SGui
+public partial class SGui
 {
     /// <summary>Closes every open <typeparamref name="T"/>, with its animation.</summary>
     public void Close<T>() where T : GuiControllerBase => CloseInStack(static e => e.Controller is T);
@@ -12,7 +12,7 @@ public sealed partial class SGui
     /// Takes the controller off the stack at once; it is released, and the stack around it restored, when its
     /// close animation ends (at once without animation).
     /// </summary>
-    public void Close(GuiControllerBase controller, bool animate)
+    public virtual void Close(GuiControllerBase controller, bool animate)
     {
         Log.Info($"Close GUI: {controller.GetType().Name}");
         var node = FindFirst(e => e.Controller == controller);

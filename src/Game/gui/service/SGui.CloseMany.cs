@@ -1,9 +1,9 @@
 namespace Client.Gui;
 
-public sealed partial class SGui
+public partial class SGui
 {
     /// <summary>Closes every entry with its animation and empties the stack at once; no event, no restoring.</summary>
-    public void CloseAll()
+    public virtual void CloseAll()
     {
         DespawnModal();
         var all = Snapshot(static _ => true);
@@ -12,7 +12,7 @@ public sealed partial class SGui
     }
 
     /// <summary>Closes the entries whose controller matches, with animation; no event, no restoring.</summary>
-    public void CloseAll(Func<GuiControllerBase, bool> predicate)
+    public virtual void CloseAll(Func<GuiControllerBase, bool> predicate)
     {
         foreach (var entry in Snapshot(e => predicate(e.Controller)))
         {
@@ -23,7 +23,7 @@ public sealed partial class SGui
     }
 
     /// <summary>Closes, with animation, every entry whose class is not among <paramref name="types"/>.</summary>
-    public void CloseAllExcept(params Type[] types)
+    public virtual void CloseAllExcept(params Type[] types)
     {
         foreach (var entry in Snapshot(e => Array.IndexOf(types, e.Controller.GetType()) < 0))
         {

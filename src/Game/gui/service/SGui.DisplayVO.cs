@@ -1,6 +1,6 @@
 namespace Client.Gui;
 
-public sealed partial class SGui
+public partial class SGui
 {
     /// <summary>One entry of the stack: a controller and the mode it was shown in.</summary>
     public sealed class DisplayVO(GuiControllerBase controller, DisplayMode displayMode)

@@ -3,7 +3,7 @@ using Wavebreak.Engine.Tweening;
 
 namespace Client.Gui;
 
-public sealed partial class SGui
+public partial class SGui
 {
     // The fades run in real time: the same pace at any game speed, and while time stands still.
     private void DoFadeIn((float Seconds, Action? Action) fade)

@@ -4,10 +4,10 @@ using Wavebreak.Engine.UI;
 
 namespace Client.Gui;
 
-public sealed partial class SGui
+public partial class SGui
 {
     /// <summary>Puts the backdrop just behind the highest dialog and one sorting order below the newest own canvas.</summary>
-    private void UpdateModal()
+    protected virtual void UpdateModal()
     {
         if (_modal is null) return;
         var backdrop = _modal.transform;
@@ -39,7 +39,7 @@ public sealed partial class SGui
         canvas.sortingOrder = dialogCanvas.sortingOrder - 1;
     }
 
-    private void InitModal(GuiControllerBase? dialog)
+    protected virtual void InitModal(GuiControllerBase? dialog)
     {
         _modal!.transform.localRotation = Quaternion.Identity;
         _modal.GetComponent<Modal>()?.Init(this, dialog);

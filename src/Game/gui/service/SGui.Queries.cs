@@ -2,10 +2,10 @@ using Wavebreak.Engine.Objects;
 
 namespace Client.Gui;
 
-public sealed partial class SGui
+public partial class SGui
 {
     /// <summary>The oldest open <typeparamref name="T"/> that still exists.</summary>
-    public T? TryGet<T>() where T : GuiControllerBase
+    public virtual T? TryGet<T>() where T : GuiControllerBase
     {
         foreach (var e in _guiStack)
         {
@@ -15,7 +15,7 @@ public sealed partial class SGui
     }
 
     /// <summary>The oldest open controller of <paramref name="t"/>, a class derived from it, or one implementing it.</summary>
-    public GuiControllerBase? TryGet(Type t) => GetFromStack(t);
+    public virtual GuiControllerBase? TryGet(Type t) => GetFromStack(t);
 
     public IEnumerable<T> GetAll<T>() where T : GuiControllerBase => _guiStack.Select(static e => e.Controller).OfType<T>().ToArray();
 

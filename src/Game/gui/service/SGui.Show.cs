@@ -5,7 +5,7 @@ using Wavebreak.Engine.UI;
 
 namespace Client.Gui;
 
-public sealed partial class SGui
+public partial class SGui
 {
     private const int HistoryLength = 10;
 
@@ -30,16 +30,16 @@ public sealed partial class SGui
         return c;
     }
 
-    public T? TryGetOrCreate<T>(DisplayMode mode) where T : GuiControllerBase => TryGet<T>() ?? Show<T>(mode);
+    public virtual T? TryGetOrCreate<T>(DisplayMode mode) where T : GuiControllerBase => TryGet<T>() ?? Show<T>(mode);
 
     /// <summary>The open <typeparamref name="T"/> as it is, or a new one; <paramref name="init"/> runs only on a new one.</summary>
-    public T? TryGetOrCreate<T>(DisplayMode mode, Action<T>? init) where T : GuiControllerBase => TryGet<T>() ?? Show(mode, init);
+    public virtual T? TryGetOrCreate<T>(DisplayMode mode, Action<T>? init) where T : GuiControllerBase => TryGet<T>() ?? Show(mode, init);
 
     /// <summary>
     /// Spawns a controller of <paramref name="guiType"/> and places it; no history, no stack event. A show that
     /// gets no controller from the pool changes nothing.
     /// </summary>
-    public GuiControllerBase? Show(Type guiType, DisplayMode mode)
+    public virtual GuiControllerBase? Show(Type guiType, DisplayMode mode)
     {
         var spawned = _factory!.CreateGuiObject(guiType);
         if (spawned is null) return null;
@@ -60,7 +60,7 @@ public sealed partial class SGui
         return controller;
     }
 
-    private T? UiShow<T>(DisplayMode mode) where T : GuiControllerBase => Show(typeof(T), mode) as T;
+    protected virtual T? UiShow<T>(DisplayMode mode) where T : GuiControllerBase => Show(typeof(T), mode) as T;
 
     private void InitController(GameObject obj, GuiControllerBase controller, DisplayMode mode)
     {

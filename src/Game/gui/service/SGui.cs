@@ -14,7 +14,7 @@ namespace Client.Gui;
 /// returned to the GUI pool, plus the back key and the full-screen fade. Other code reaches it through
 /// <see cref="GuiManager"/>, <see cref="FadeIn"/> and <see cref="FadeOut"/>.
 /// </summary>
-public sealed partial class SGui : Service<SGui>, IGuiManager
+public partial class SGui : Service<SGui>, IGuiManager
 {
     private const string BackButtonListenerName = "BackButtonListener";
 
@@ -72,7 +72,7 @@ public sealed partial class SGui : Service<SGui>, IGuiManager
     }
 
     /// <summary>Ends the fade subscriptions and stops listening to the back key.</summary>
-    public void Dispose()
+    public virtual void Dispose()
     {
         LifetimeDisposables.Clear();
         if (_backButtonListener is not null) _backButtonListener.OnBackButton -= OnAndroidBackButtonPressed;
@@ -85,7 +85,7 @@ public sealed partial class SGui : Service<SGui>, IGuiManager
         return go.AddComponent<BackButtonListener>();
     }
 
-    private void SetEnvironment(GuiControllerBase controller)
+    protected virtual void SetEnvironment(GuiControllerBase controller)
     {
         if (controller is GuiController gui) gui.SetEnvironment(this);
     }

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Client.Base.AppCore;
+using Wavebreak.Engine.Loop;
+using Wavebreak.Engine.Objects;
+using Wavebreak.Engine.Rendering;
+using Wavebreak.Engine.UI;
+using Wavebreak.Game.Content.Art;
+
+namespace Wavebreak.Game.Content.Scenes;
+
+/// <summary>The first scene: the loading screen alone, drawn while "Main" loads behind it.</summary>
+public static class BootScene
+{
+    public const string Path = "Boot";
+
+    /// <summary>The loading screen's minimum time on screen, in seconds of game time.</summary>
+    public const float LoadingSeconds = 1.5f;
+
+    private const int LoadingCanvasOrder = 2000;
+    private static readonly Vector2 BarSize = new(760f, 56f);
+
+    public static void Register(EngineHost host, float loadingSeconds = LoadingSeconds) =>
+        host.Scenes.Registry.Register(Path, _ => Build(loadingSeconds));
+
+    public static void Build(float loadingSeconds)
+    {
+        var canvas = SceneKit.Canvas("LoadingScreen", LoadingCanvasOrder);
+        var panel = SceneKit.Fill(canvas.transform, "Panel");
+        var group = panel.gameObject.AddComponent<CanvasGroup>();
+        var image = SceneKit.Fill(panel, "Background").gameObject.AddComponent<Image>();
+        image.sprite = new Sprite("bg/meadow/far");
+        image.preserveAspect = false;
+
+        Label(panel, "Title", "WAVEBREAK", new Vector2(0f, 240f), 96f);
+        var slider = Bar(panel);
+        var text = Label(panel, "Percent", "0%", new Vector2(0f, -190f), 44f);
+
+        canvas.gameObject.AddComponent<AppLoader>()
+            .Set("_loadingImage", image)
+            .Set("_loadingSlider", slider)
+            .Set("_loadingText", text)
+            .Set("_fakeDuration", loadingSeconds)
+            .Set("_cg", group);
+    }
+
+    private static Slider Bar(RectTransform parent)
+    {
+        var track = SceneKit.Place(parent, "LoadingBar", new Vector2(0.5f, 0.5f), new Vector2(0f, -110f), BarSize);
+        var trackImage = track.gameObject.AddComponent<Image>();
+        trackImage.sprite = new Sprite("ui/bar-track");
+        trackImage.type = ImageType.Sliced;
+        var fill = SceneKit.Fill(track, "Fill");
+        var fillImage = fill.gameObject.AddComponent<Image>();
+        fillImage.sprite = new Sprite("ui/bar-experience");
+        fillImage.type = ImageType.Sliced;
+        fillImage.raycastTarget = false;
+        var slider = track.gameObject.AddComponent<Slider>();
+        slider.fillRect = fill;
+        slider.minValue = 0f;
+        slider.maxValue = 1f;
+        slider.interactable = false;
+        slider.value = 0f;
+        return slider;
+    }
+
+    private static Text Label(RectTransform parent, string name, string content, Vector2 position, float size)
+    {
+        var rect = SceneKit.Place(parent, name, new Vector2(0.5f, 0.5f), position, new Vector2(1000f, size * 1.6f));
+        var text = rect.gameObject.AddComponent<Text>();
+        text.text = content;
+        text.fontSize = size;
+        text.fontStyle = FontStyle.Bold;
+        text.alignment = TextAnchor.MiddleCenter;
+        text.color = Palette.Text;
+        text.raycastTarget = false;
+        return text;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Wavebreak.Game.Content.Templates.Gui;
+
+/// <summary>
+/// Every template of the GUI pool, each named after its controller's class.
+/// To add one: write its builder in a file of its own next to this one and append one line under your
+/// area's heading, preloading as many instances as can be open or still closing at the same time
+/// (a controller runs its <c>Init</c> only on a re-enable, so a pooled instance must exist before the first show).
+/// </summary>
+public static class GuiTemplates
+{
+    public static IReadOnlyList<GuiTemplate> All() =>
+    [
+        new(ModalTemplate.Create(), 2),
+
+        // lobby: lobby, bars, resume window, cheats
+
+        // heroes: roster, summons, hero detail, upgrades
+
+        // hud: battle HUD, buff offers, team selection, results
+
+        // end of the list
+    ];
+}
