@@ -35,6 +35,7 @@ public sealed partial class GameObject
         component.IsDestroying = true;
         component.OnRemoved();
         _components.Remove(component);
+        ComponentsVersion++;
         component.IsDestroyed = true;
     }
 

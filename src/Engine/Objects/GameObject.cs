@@ -41,6 +41,12 @@ public sealed partial class GameObject : EngineObject
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>Grows whenever a component is added or removed, so caches of the component list can tell they are stale.</summary>
+    internal int ComponentsVersion { get; private set; }
+
+    /// <summary>The physics world's list of this object's contact handlers.</summary>
+    internal object? ContactHandlers { get; set; }
+
     public void SetActive(bool value)
     {
         if (_activeSelf == value || IsDestroyed) return;
@@ -144,6 +150,7 @@ public sealed partial class GameObject : EngineObject
     {
         component.Attach(this);
         _components.Add(component);
+        ComponentsVersion++;
         component.OnAttached();
     }
 }

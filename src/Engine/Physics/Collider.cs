@@ -1,6 +1,7 @@
 using System.Numerics;
 using nkast.Aether.Physics2D.Dynamics;
 using Wavebreak.Engine.Objects;
+using Wavebreak.Engine.Rendering;
 
 namespace Wavebreak.Engine.Physics;
 
@@ -51,6 +52,22 @@ public abstract class Collider : Behaviour
             var depth = shape.Kind == ShapeKind.Box ? DepthExtent() : shape.Radius;
             return Bounds.FromMinMax(new Vector3(min, z - depth), new Vector3(max, z + depth));
         }
+    }
+
+    /// <summary>
+    /// Whether a ray in the physics plane meets this collider, whatever its layer, within
+    /// <paramref name="maxDistance"/>; a start inside hits at distance 0. Costs one outline test, no tree walk.
+    /// </summary>
+    public bool Raycast(Ray ray, out RaycastHit hitInfo, float maxDistance)
+    {
+        hitInfo = default;
+        var plane = new Vector2(ray.direction.X, ray.direction.Y);
+        var length = plane.Length();
+        if (!isActiveAndEnabled || length == 0f || !(maxDistance >= 0f)) return false;
+        var origin = new Vector2(ray.origin.X, ray.origin.Y);
+        if (!ShapeMath.Cast(Placed(), origin, plane / length, maxDistance, 0f, out var d, out var p, out var n)) return false;
+        hitInfo = new RaycastHit { distance = d, point = new Vector3(p, ray.origin.Z), normal = new Vector3(n, 0f), collider = this };
+        return true;
     }
 
     internal PhysicsWorld? World { get; set; }

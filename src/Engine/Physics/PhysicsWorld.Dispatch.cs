@@ -45,11 +45,11 @@ public sealed partial class PhysicsWorld
 
     private static void Send(GameObject go, ContactPair pair, ContactPhase phase, bool sideA)
     {
-        var components = go.Components;
-        for (var i = 0; i < components.Count; i++)
+        var handlers = ContactHandlers.Of(go).For(pair.IsTrigger, phase);
+        for (var i = 0; i < handlers.Count; i++)
         {
             if (!go.activeInHierarchy) return;
-            var c = components[i];
+            var c = handlers[i];
             if (c.IsDestroyed) continue;
             try
             {

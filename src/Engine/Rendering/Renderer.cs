@@ -20,6 +20,14 @@ public abstract class Renderer : Behaviour
 
     public bool flipY { get; set; }
 
+    /// <summary>This renderer's own parameters, made on first use.</summary>
+    public Material material => _material ??= new Material();
+
+    /// <summary>The material when something has used it, without making one.</summary>
+    protected Material? SharedMaterial => _material;
+
+    private Material? _material;
+
     /// <summary>Adds this frame's drawing.</summary>
     public abstract void Draw(in RenderContext context, DrawList list);
 

@@ -10,6 +10,9 @@ namespace Wavebreak.Engine.Rendering;
 /// </summary>
 public sealed partial class SkeletonRenderer : Renderer
 {
+    /// <summary>The material float that whitens the whole rig, 0 to 1: the hit flash.</summary>
+    public const string FlashProperty = "_Flash";
+
     private readonly List<SlotPose> _poses = new(64);
     private Vector2[] _points = new Vector2[64];
 
@@ -22,11 +25,19 @@ public sealed partial class SkeletonRenderer : Renderer
         if (_poses.Count == 0) return;
         var toScreen = WorldToScreen(context.Camera);
         var tint = color;
+        var flash = Math.Clamp(SharedMaterial?.GetFloat(FlashProperty) ?? 0f, 0f, 1f);
         for (var i = 0; i < _poses.Count; i++)
         {
             var pose = _poses[i];
             var m = pose.ShapeWorld * toScreen;
-            DrawShape(list, pose.Attachment, m, tint * pose.Color, tint * pose.OutlineColor);
+            var fill = tint * pose.Color;
+            var outline = tint * pose.OutlineColor;
+            if (flash > 0f)
+            {
+                fill = Whiten(fill, flash);
+                outline = Whiten(outline, flash);
+            }
+            DrawShape(list, pose.Attachment, m, fill, outline);
         }
     }
 
@@ -63,4 +74,7 @@ public sealed partial class SkeletonRenderer : Renderer
         var mirror = Matrix3x2.CreateScale(flipX ? -1f : 1f, flipY ? -1f : 1f, new Vector2(origin.X, origin.Y));
         return mirror * project;
     }
+
+    private static Color Whiten(Color c, float amount) =>
+        new(c.r + (1f - c.r) * amount, c.g + (1f - c.g) * amount, c.b + (1f - c.b) * amount, c.a);
 }

@@ -67,6 +67,26 @@ public sealed class ContactEventTests : IDisposable
     }
 
     [Fact]
+    public void A_handler_added_or_removed_while_bodies_touch_hears_from_the_next_step_on()
+    {
+        var (_, enemy, heroLog, _) = Opponents();
+        _scene.Host.RunUntil(() => heroLog.With("Enemy").Count > 0, maxSeconds: 5f);
+
+        var late = enemy.gameObject.AddComponent<ContactLog>();
+        _scene.Steps(6);
+        var heard = late.With("Hero");
+        Assert.True(heard.Count >= 4 && heard.All(k => k == "CollisionStay"), string.Join(" ", heard));
+
+        Wavebreak.Engine.Objects.EngineObject.Destroy(late);
+        _scene.Steps(1);
+        var before = late.With("Hero").Count;
+        var others = heroLog.With("Enemy").Count;
+        _scene.Steps(6);
+        Assert.Equal(before, late.With("Hero").Count);
+        Assert.True(heroLog.With("Enemy").Count >= others + 4, "the other side goes on hearing");
+    }
+
+    [Fact]
     public void Same_team_bodies_pass_through_each_other_without_events()
     {
         var a = _scene.Character("A", -1f, "PlayerTeam");

@@ -8,19 +8,23 @@ namespace Wavebreak.Engine.Tests.Physics;
 public sealed class QueryTests : IDisposable
 {
     private readonly PhysicsScene _scene = new();
+    private readonly List<Collider> _colliders = [];
 
     public QueryTests()
     {
         // Ground top at y 0; a hero at x 0, enemies at x 3 and 5 (capsules r 0.35 from y 0 to 1.4),
         // a piercing arrow (trigger, r 0.15) at (1.5, 3), and a spawn point box around (8, 1).
-        _scene.Ground();
-        _scene.Character("Hero", 0f, "PlayerTeam");
-        _scene.Character("Enemy1", 3f, "EnemyTeam");
-        _scene.Character("Enemy2", 5f, "EnemyTeam");
-        _scene.Ball("Arrow", new Vector3(1.5f, 3f, 0f), 0.15f, "EnemyTeam").isTrigger = true;
+        _colliders.Add(_scene.Ground());
+        foreach (var (name, x, layer) in new[] { ("Hero", 0f, "PlayerTeam"), ("Enemy1", 3f, "EnemyTeam"), ("Enemy2", 5f, "EnemyTeam") })
+            _colliders.Add(_scene.Character(name, x, layer).GetComponent<CapsuleCollider>()!);
+        var arrow = _scene.Ball("Arrow", new Vector3(1.5f, 3f, 0f), 0.15f, "EnemyTeam");
+        arrow.isTrigger = true;
+        _colliders.Add(arrow);
         var point = new Wavebreak.Engine.Objects.GameObject("Spawn") { layer = LayerMask.NameToLayer("SpawnPoint") };
         point.transform.position = new Vector3(8f, 1f, 0f);
-        point.AddComponent<BoxCollider>().size = new Vector3(1f, 2f, 1f);
+        var box = point.AddComponent<BoxCollider>();
+        box.size = new Vector3(1f, 2f, 1f);
+        _colliders.Add(box);
     }
 
     public void Dispose() => _scene.Dispose();
@@ -52,6 +56,14 @@ public sealed class QueryTests : IDisposable
         Assert.True(hit == (expected != ""), why);
         Assert.Equal(expected, hit ? Describe(info) : "");
         Assert.Equal(hit, PhysicsApi.Raycast(origin, direction, length, LayerMask.GetMask(layer)));
+
+        // Testing the layer's colliders one by one finds the same hit, for rays in the plane.
+        if (dz != 0f) return;
+        var ray = new Wavebreak.Engine.Rendering.Ray(origin, Vector3.Normalize(direction));
+        var one = _colliders.Where(c => c.gameObject.layer == LayerMask.NameToLayer(layer))
+            .Select(c => c.Raycast(ray, out var h, length) ? Describe(h) : null).OfType<string>()
+            .OrderBy(d => float.Parse(d[(d.IndexOf('@') + 1)..], CultureInfo.InvariantCulture)).FirstOrDefault() ?? "";
+        Assert.Equal(expected, one);
     }
 
     [Theory]

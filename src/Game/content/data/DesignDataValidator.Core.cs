@@ -15,6 +15,8 @@ public static partial class DesignDataValidator
         report.Check(core.Gems >= 0 && core.Coins >= 0, core, "_gems", "starting gems and coins must not be negative");
         report.Check(core.WinScreenDelay >= 0f && core.LooseScreenDelay >= 0f, core, "_winScreenDelay", "result delays must not be negative");
         report.Check(core.NoFriction is not null && core.IdleFriction is not null, core, "_noFriction", "both friction materials are needed");
+        report.Check(core.AirSpeedLimit > 0f, core, "_airSpeedLimit", "must be above 0, or airborne bodies stop dead");
+        report.Check(core.AutoCastDelay >= 0f, core, "_autoCastDelay", "must not be negative");
 
         foreach (var rarity in Enum.GetValues<RarityType>())
         {

@@ -20,7 +20,7 @@ public sealed partial class AppCore
     {
         yield return ("awaiting services", Services.AllServicesRegistration);
         yield return ("registering systems", RegisterSystems);
-        yield return ("awaiting systems", Systems.AllSystemsInitialization);
+        yield return ("awaiting systems", Nivaro.Core.Systems.AllSystemsInitialization);
         yield return ("resolving services", ResolveServices);
         yield return ("fading in", FadeIn);
         yield return ("playing lobby music", PlayLobbyMusic);
@@ -30,7 +30,7 @@ public sealed partial class AppCore
 
     private static Task RegisterSystems()
     {
-        Systems.RegisterAutomatically();
+        Nivaro.Core.Systems.RegisterAutomatically();
         return Task.CompletedTask;
     }
 

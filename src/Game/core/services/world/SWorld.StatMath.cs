@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using R3;
 using Wavebreak.Engine.Logging;
@@ -21,21 +22,21 @@ public sealed partial class SWorld
             case ModifierType.Additive:
             {
                 var d = RoundToInt(value);
-                Log.Info(string.Format(BeforeText, type, m, c) + string.Format(AfterText, m + value, c + value));
+                Log.Info(Text(BeforeText, type, m, c) + Text(AfterText, m + value, c + value));
                 Write(modifiedStat, currentStat, m + d, c + d);
                 break;
             }
             case ModifierType.Multiplicative:
             {
                 var d = RoundToInt(m * value * 0.01f);
-                Log.Info(string.Format(MultiplicativeBeforeText, type, d, value, m, c) + string.Format(AfterText, m + d, c + d));
+                Log.Info(Text(MultiplicativeBeforeText, type, d, value, m, c) + Text(AfterText, m + d, c + d));
                 Write(modifiedStat, currentStat, m + d, c + d);
                 break;
             }
             case ModifierType.Divisive:
             {
                 var q = Quotient(m, value);
-                Log.Info(string.Format(BeforeText, type, m, c) + string.Format(DivisiveAfterText, q, q));
+                Log.Info(Text(BeforeText, type, m, c) + Text(DivisiveAfterText, q, q));
                 Write(modifiedStat, currentStat, q, q);
                 break;
             }
@@ -52,21 +53,21 @@ public sealed partial class SWorld
         switch (type)
         {
             case ModifierType.Additive:
-                Log.Info(string.Format(BeforeText, type, m, c) + string.Format(AfterText, m + value, c + value));
+                Log.Info(Text(BeforeText, type, m, c) + Text(AfterText, m + value, c + value));
                 Write(modifiedStat, currentStat, m + value, c + value);
                 break;
             case ModifierType.Multiplicative:
             {
                 // Rounded to a whole number even on a decimal stat.
                 float d = RoundToInt(value * 0.01f * m);
-                Log.Info(string.Format(BeforeText, type, m, c) + string.Format(AfterText, d + m, d + c));
+                Log.Info(Text(BeforeText, type, m, c) + Text(AfterText, d + m, d + c));
                 Write(modifiedStat, currentStat, m + d, c + d);
                 break;
             }
             case ModifierType.Divisive:
             {
                 float q = Quotient(m, value);
-                Log.Info(string.Format(BeforeText, type, m, c) + string.Format(DivisiveAfterText, q, q));
+                Log.Info(Text(BeforeText, type, m, c) + Text(DivisiveAfterText, q, q));
                 Write(modifiedStat, currentStat, q, q);
                 break;
             }
@@ -74,6 +75,8 @@ public sealed partial class SWorld
                 throw new ArgumentOutOfRangeException(nameof(type), type, "Unknown modifier type");
         }
     }
+
+    private static string Text(string format, params object[] args) => string.Format(CultureInfo.InvariantCulture, format, args);
 
     private static int RoundToInt(float x) => (int)MathF.Round(x, MidpointRounding.ToEven);
 

@@ -29,6 +29,7 @@ public sealed partial class SWorld : Service<SWorld>
     private SConfig _config = null!;
     private SPool _pool = null!;
     private SCamera _camera = null!;
+    private STutorial? _tutorial;
     private SSound _sound = null!;
     private LevelsConfig _levelsConfig = null!;
     private StageData? _currentStageObject;
@@ -98,6 +99,7 @@ public sealed partial class SWorld : Service<SWorld>
         _config = (await Services.ResolveAsync<SConfig>())!;
         _pool = (await Services.ResolveAsync<SPool>())!;
         _camera = (await Services.ResolveAsync<SCamera>())!;
+        _tutorial = await Services.ResolveAsync<STutorial>();
         _sound = (await Services.ResolveAsync<SSound>())!;
         _levelsConfig = _config.Levels!;
     }

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Client.Base.Components;
+using Wavebreak.Engine.Loop;
+using Wavebreak.Engine.Objects;
+using Wavebreak.Engine.Physics;
+using Wavebreak.Engine.Rendering;
+using Wavebreak.Game.Content.Art;
+
+namespace Wavebreak.Game.Content.Templates.World;
+
+/// <summary>The dropped health potion: a small bottle that falls, lies on the ground and flies to a hero.</summary>
+public static class PotionTemplate
+{
+    public const string Name = "pickups/health-potion";
+
+    public static Template Build() => new(Name, () =>
+    {
+        var root = new GameObject(Name) { layer = LayerMask.NameToLayer("Pickup") };
+        var body = root.AddComponent<Rigidbody>();
+        body.mass = 0.2f;
+        body.drag = 1f;
+        body.constraints = RigidbodyConstraints.FreezePositionZ | RigidbodyConstraints.FreezeRotation;
+        var collider = root.AddComponent<SphereCollider>();
+        collider.radius = 0.2f;
+
+        Part(root, "glass", ShapeKind.Circle, new Vector2(0.36f), Vector2.Zero, Palette.Health, 20);
+        Part(root, "neck", ShapeKind.Rectangle, new Vector2(0.1f, 0.14f), new Vector2(0f, 0.2f), Palette.Muted, 20);
+        Part(root, "cork", ShapeKind.Rectangle, new Vector2(0.13f, 0.06f), new Vector2(0f, 0.29f), Color.FromHex("#8A5A2B"), 21);
+        Part(root, "shine", ShapeKind.Circle, new Vector2(0.1f), new Vector2(-0.07f, 0.06f), Palette.Shine, 21);
+
+        root.AddComponent<CHealthPickup>()
+            .Set("_restoreHealthValue", 30)
+            .Set("_triggerDistance", 0.25f)
+            .Set("_applySpeed", 0.2f)
+            .Set("_collider", collider)
+            .Set("_rigidbody", body)
+            .Set("_targetOffset", new Vector3(0f, 0.8f, 0f))
+            .Set("_hitFXPrefab", EngineHost.Require().Templates.Find("fx/heal"));
+        return root;
+    });
+
+    private static void Part(GameObject root, string name, ShapeKind shape, Vector2 size, Vector2 offset, Color color, int order)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(root.transform, false);
+        var s = go.AddComponent<ShapeRenderer>();
+        s.shape = shape;
+        s.size = size;
+        s.offset = offset;
+        s.color = color;
+        s.sortingOrder = order;
+        s.outlineColor = Palette.TextOutline;
+        s.outlineWidth = 0.02f;
+    }
+}

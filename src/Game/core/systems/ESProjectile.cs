@@ -1,0 +1,151 @@
+using System.Numerics;
+using Client.Base.AppServices;
+using Client.Base.Components;
+using Nivaro.Core;
+using R3;
+using Utils.Common.Modules.Pool;
+using Utils.Common.ServiceCore;
+using Wavebreak.Engine.Physics;
+
+namespace Client.Base.Systems;
+
+/// <summary>Flies the battle's projectiles, returns them after their travel, and delivers the hit each carries.</summary>
+[OnEntitiesWithComponents(typeof(CProjectile))]
+public sealed class ESProjectile : OnEntitySystem
+{
+    private const float TravelLimit = 150f;
+
+    private SPool? _pool;
+#pragma warning disable IDE0052 // resolved as the round flow's systems are; nothing here reads it
+    private SGame? _game;
+#pragma warning restore IDE0052
+    private SWorld? _world;
+    private readonly List<CProjectile> Despawns = [];
+
+    // In flight, in the order they joined; the step walks this, never the live set.
+    private readonly List<CProjectile> _flying = [];
+
+    // Shots that have hit and gone back this flight: further events of the same step are dropped.
+    private readonly HashSet<CProjectile> _spent = [];
+
+    /// <summary>Sets a shot's kind as it is fired; a pooled one would otherwise keep its previous flight's.</summary>
+    public static void Arm(CProjectile projectile, bool piercing)
+    {
+        projectile.IsPiercing = piercing;
+        if (projectile.Collider is { } collider) collider.isTrigger = piercing;
+    }
+
+    protected override async Task OnSystemEnable()
+    {
+        _pool = await Services.ResolveAsync<SPool>();
+        _game = await Services.ResolveAsync<SGame>();
+        _world = await Services.ResolveAsync<SWorld>();
+    }
+
+    protected override void OnEntityRegistered(Entity entity)
+    {
+        if (entity.EComponent<CProjectile>() is not { } p) return;
+        if (p.Collider is { } collider) collider.isTrigger = p.IsPiercing;
+        p.TotalTraveled = 0f;
+        if (p.Rigidbody is { } body)
+        {
+            body.velocity = Vector3.Zero;
+            body.angularVelocity = Vector3.Zero;
+        }
+        _spent.Remove(p);
+        if (!_flying.Contains(p)) _flying.Add(p);
+        // Both kinds of event are heard; the shot's kind at the moment of the event decides which one counts.
+        p.OnTriggerEnterAsObservable().Subscribe(other =>
+        {
+            if (p.IsPiercing) PiercingHit(p, other);
+        }).AddToEntityDisposable(this, entity);
+        p.OnCollisionEnterAsObservable().Subscribe(collision =>
+        {
+            if (!p.IsPiercing) Impact(p, collision.collider);
+        }).AddToEntityDisposable(this, entity);
+    }
+
+    protected override void OnEntityUnregistered(Entity entity)
+    {
+        if (entity.EComponent<CProjectile>() is { } p) _flying.Remove(p);
+    }
+
+    protected override void OnSystemFixedUpdate()
+    {
+        for (var i = 0; i < _flying.Count; i++)
+        {
+            var p = _flying[i];
+            if (p.Rigidbody is not { } body) continue;
+            body.AddForce(p.Direction * p.Speed, ForceMode.VelocityChange);
+            body.velocity = ESCharacter.SpeedLimit(body.velocity, p.MaxSpeed);
+            var pos = body.position;
+            p.TotalTraveled += Vector3.Distance(pos, p.PreviousPosition);
+            p.PreviousPosition = pos;
+            if (p.TotalTraveled > TravelLimit)
+            {
+                p.TotalTraveled = 0f;
+                p.PreviousPosition = pos;
+                p.Direction = Vector3.Zero;
+                body.velocity = Vector3.Zero;
+                body.angularVelocity = Vector3.Zero;
+                Despawns.Add(p);
+            }
+        }
+        for (var i = 0; i < Despawns.Count; i++)
+        {
+            var p = Despawns[i];
+            if (p.IsDestroyed || !p.gameObject.activeInHierarchy) continue;
+            p.transform.localScale = Vector3.One;
+            _pool?.Despawn(p);
+        }
+        Despawns.Clear();
+    }
+
+    private void Impact(CProjectile p, Collider other)
+    {
+        // Two touches in one step (the ground and a body, two bodies) would hit and return it twice.
+        if (!_spent.Add(p)) return;
+        p.Direction = Vector3.Zero;
+        p.TotalTraveled = 0f;
+        if (p.Rigidbody is { } body)
+        {
+            p.PreviousPosition = body.position;
+            body.velocity = Vector3.Zero;
+            body.angularVelocity = Vector3.Zero;
+        }
+        p.transform.localScale = Vector3.One;
+        _pool?.Despawn(p);
+        Hit(p, other);
+    }
+
+    private void PiercingHit(CProjectile p, Collider other)
+    {
+        if (!p.gameObject.activeInHierarchy) return;
+        Hit(p, other);
+    }
+
+    private void Hit(CProjectile p, Collider other)
+    {
+        var go = other.attachedRigidbody?.gameObject ?? other.gameObject;
+        var opponents = p.Sender?.TeamType switch
+        {
+            TeamType.Enemy => BattleLayers.PlayerTeam,
+            TeamType.Player => BattleLayers.EnemyTeam,
+            _ => -1,
+        };
+        if (go.layer != opponents || _world is null) return;
+        CCharacter? target = null;
+        var spawned = _world.SpawnedCharacters;
+        for (var i = 0; i < spawned.Count; i++)
+        {
+            if (spawned[i] is { } c && c.gameObject == go)
+            {
+                target = c;
+                break;
+            }
+        }
+        if (target is null) return;
+        target.TakeDamage.Execute(p.ImpactData);
+        if (p.CanKnockBack) ESCharacter.ApplyKnockBackDamage(target, p.KnockbackData);
+    }
+}
