@@ -45,6 +45,6 @@ public sealed class ResumeStageWindow : GuiController
     {
         _gui!.Close<ResumeStageWindow>();
         _data!.HasStageProgress.Value = false;
-        _data.StageProgressData.Value = new StageProgressData();
+        _data.StageProgressData.Value = new StageProgressData { RolledWaveBuffs = [], WaveBuffIDs = [], CharacterData = [] };
     }
 }

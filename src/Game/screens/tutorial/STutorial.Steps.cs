@@ -89,6 +89,8 @@ public sealed partial class STutorial
     {
         // A step completed (or replaced) during its delay leaves nothing behind.
         if (!IsStillShown(step, shown)) return;
+        // The typing runs on the hint's label, which lives inside the text window: that one goes up first.
+        _textWindow!.gameObject.SetActive(true);
         if (string.IsNullOrEmpty(step.Text))
         {
             _tutorialCharacterWindow!.gameObject.SetActive(false);
@@ -99,7 +101,6 @@ public sealed partial class STutorial
             _tutorialCharacterWindow.gameObject.SetActive(true);
             _tutorialHintText!.ShowHint(step.Text);
         }
-        _textWindow!.gameObject.SetActive(true);
         _cursor!.gameObject.SetActive(step.ShowCursor);
 
         RefreshTargets();
