@@ -102,7 +102,12 @@ public sealed partial class CharactersScreen : GuiController
             _scrollContent!.offsetMax = new(-_initRightOffset, _initTopOffset);
             _scrollContent.offsetMin = new(_initLeftOffset, _initBotOffset);
         }
-        foreach (var card in _spawnedElements) _pool.GUIPool.Despawn(card.transform);
+        foreach (var card in _spawnedElements)
+        {
+            // A parked card must not keep the id the tutorial looks for.
+            if (card.GetComponent<TutorialTarget>() is { } target) target.TutorialId = string.Empty;
+            _pool.GUIPool.Despawn(card.transform);
+        }
         _spawnedElements.Clear();
         base.Dispose();
     }

@@ -92,6 +92,9 @@ public sealed partial class UpgradesScreen : GuiController
         }
         foreach (var node in _upgradeButtons)
         {
+            // A parked node must not keep the ids the tutorial looks for.
+            if (node.Button.GetComponent<TutorialTarget>() is { } nodeTarget) nodeTarget.TutorialId = string.Empty;
+            if (node.BuyButton.GetComponent<TutorialTarget>() is { } buyTarget) buyTarget.TutorialId = string.Empty;
             node.transform.SetParent(_pool.GUIPool.transform, false);
             node.transform.localPosition = Vector3.Zero;
             node.transform.localScale = Vector3.One;
