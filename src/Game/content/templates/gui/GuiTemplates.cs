@@ -13,6 +13,11 @@ public static class GuiTemplates
         new(ModalTemplate.Create(), 2),
 
         // lobby: lobby, bars, resume window, cheats
+        new(LobbyScreenTemplate.Create(), 2),
+        new(BotPanelTemplate.Create(), 2),
+        new(TopPanelTemplate.Create(), 2),
+        new(ResumeStageWindowTemplate.Create(), 1),
+        new(CheatsPanelTemplate.Create(), 1),
 
         // heroes: roster, summons, hero detail, upgrades
         new(CharactersScreenTemplate.Create(), 2),
