@@ -1,4 +1,5 @@
 using Client.Base.AppServices;
+using R3;
 using Wavebreak.Engine.Analytics;
 
 namespace Wavebreak.Game.Tests.Heroes;
@@ -118,7 +119,7 @@ public sealed class SummonTests
         using var host = HeroScreens.Boot(gems: 10);
         host.Open<CharactersScreen>();
         var finished = 0;
-        using var _ = R3.ObservableExtensions.Subscribe(host.Resolve<SWorld>()!.OnCharacterSummonFinish, _ => finished++);
+        using var _ = host.Resolve<SWorld>()!.OnCharacterSummonFinish.Subscribe(_ => finished++);
         host.Click("CharactersScreen/SummonSwitch");
         host.Click(SummonOne);
         host.RunFor(2f);
