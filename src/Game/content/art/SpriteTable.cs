@@ -16,6 +16,7 @@ internal sealed class SpriteTable
         PortraitSprites.Register(table);
         StageSprites.Register(table);
         BackgroundSprites.Register(table);
+        HeroSprites.Register(table);
         LobbySprites.Register(table);
         return table._entries;
     }

@@ -20,6 +20,10 @@ public static class GuiTemplates
         new(CheatsPanelTemplate.Create(), 1),
 
         // heroes: roster, summons, hero detail, upgrades
+        new(CharactersScreenTemplate.Create(), 2),
+        new(SummonLootScreenTemplate.Create(), 2),
+        new(CharacterScreenTemplate.Create(), 2),
+        new(UpgradesScreenTemplate.Create(), 2),
 
         // hud: battle HUD, buff offers, team selection, results
         new(HudTemplates.HealthImpactInfo, HealthImpactInfoTemplate.Preload),
