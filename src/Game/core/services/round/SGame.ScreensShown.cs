@@ -4,16 +4,7 @@ namespace Client.Base.AppServices;
 
 public sealed partial class SGame
 {
-    partial void ShowBattleScreens()
-    {
-        _gui!.Show<MainScreen>(DisplayMode.Screen);
-        _gui.Close<BotPanel>();
-        _gui.Close<TopPanel>();
-    }
+    partial void ShowBattleHud() => _gui!.Show<MainScreen>(DisplayMode.Screen);
 
-    partial void ShowResults()
-    {
-        _gui!.Close<TopPanel>();
-        _gui.Show<GameEndScreen>(DisplayMode.Screen);
-    }
+    partial void ShowGameEnd() => _gui!.Show<GameEndScreen>(DisplayMode.Screen);
 }
