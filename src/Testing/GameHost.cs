@@ -95,7 +95,9 @@ public sealed partial class GameHost : IDisposable
             ScreenWidth = _options.ScreenWidth,
             ScreenHeight = _options.ScreenHeight,
         });
-        Data = GameBoot.Start(engine, _options.EditDesignData, _options.LoadingSeconds);
+        var data = GameBoot.LoadDesignData(engine, _options.EditDesignData);
+        Data = data;
+        GameBoot.Start(engine, () => data, _options.LoadingSeconds);
         return engine;
     }
 
