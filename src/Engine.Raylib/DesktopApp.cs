@@ -40,7 +40,7 @@ public static class DesktopApp
             DataFolder = dataFolder,
             LogSink = options.LogSink ?? new ConsoleLogSink(),
             Analytics = new JsonLinesAnalytics(dataFolder),
-            ScreenWidth = window.Width,
+            ScreenWidth = GameWindow.FrameOf(window.Width, window.Height).Width,
             ScreenHeight = window.Height,
         });
         host.DrawEnabled = true;
