@@ -11,6 +11,7 @@ public sealed class StageLoadTests
     public void A_load_puts_the_party_on_its_points_and_wave_0_ahead_of_it()
     {
         using var rig = new WorldRig(party: 3);
+        rig.Host.Log.Clear();
 
         rig.Load(selected: 0);
 
