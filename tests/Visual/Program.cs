@@ -16,6 +16,8 @@ public static class Program
 {
     private const int Width = 540;
     private const int Height = 960;
+    private const int WideWidth = 960;
+    private const int WideHeight = 540;
 
     public static int Main(string[] args)
     {
@@ -35,30 +37,16 @@ public static class Program
         }
         using var painter = new FramePainter();
         Console.WriteLine("visual.font " + (painter.Fonts.Path ?? "built-in"));
-        var threshold = float.Parse(File.ReadAllText(Path.Combine(folder, "reference", "threshold.txt")).Trim(), CultureInfo.InvariantCulture);
+        var tolerances = Tolerance.Read(Path.Combine(folder, "reference", "tolerances.txt"));
         var failures = new List<string>();
 
-        using (var host = Windowless(painter))
-        {
-            var offer = Gallery.Build(host);
-            (int Frame, string Name)[] shots = [(20, "gallery"), (45, "gallery-late")];
-            for (var frame = 1; frame <= shots[^1].Frame; frame++)
-            {
-                // The blessing offer comes up between the two pictures.
-                if (frame == 30) offer.SetActive(true);
-                host.RunFrame();
-                var shot = Array.FindIndex(shots, s => s.Frame == frame);
-                if (shot < 0)
-                {
-                    painter.Paint(host);
-                    continue;
-                }
-                var image = painter.PaintAndCapture(host);
-                var failure = Snapshot.Check(image, shots[shot].Name, Path.Combine(folder, "out"), Path.Combine(folder, "reference"), threshold, update);
-                Rl.UnloadImage(image);
-                if (failure.Length > 0) failures.Add(failure);
-            }
-        }
+        Shoot(painter, Windowless(painter, Width, Height), [(20, "gallery"), (45, "gallery-late")], folder, tolerances, update, failures);
+
+        // A landscape window: the portrait frame centred between bars, its clips and layers inside it.
+        Rl.SetWindowSize(WideWidth, WideHeight);
+        var frame = GameWindow.FrameOf(WideWidth, WideHeight);
+        Shoot(painter, Windowless(painter, frame.Width, WideHeight), [(45, "gallery-wide")], folder, tolerances, update, failures);
+        Rl.SetWindowSize(Width, Height);
 
         foreach (var (name, value, unit) in Timing.Battle(painter, () => Windowless(painter), frames: 300))
         {
@@ -74,15 +62,42 @@ public static class Program
     /// A host on the manual clock drawn by the window's painter: the game's art for sprites, at the canvas's
     /// scale, and the window's fonts measuring the canvases' text.
     /// </summary>
-    private static EngineHost Windowless(FramePainter painter)
+    private static void Shoot(FramePainter painter, EngineHost host, (int Frame, string Name)[] shots, string folder,
+        IReadOnlyDictionary<string, Tolerance> tolerances, bool update, List<string> failures)
     {
-        var host = EngineHost.CreateHeadless(new EngineHostOptions { ScreenWidth = Width, ScreenHeight = Height });
+        using (host)
+        {
+            var offer = Gallery.Build(host);
+            for (var frame = 1; frame <= shots[^1].Frame; frame++)
+            {
+                // The blessing offer comes up between the two pictures.
+                if (frame == 30) offer.SetActive(true);
+                host.RunFrame();
+                var shot = Array.FindIndex(shots, s => s.Frame == frame);
+                if (shot < 0)
+                {
+                    painter.Paint(host);
+                    continue;
+                }
+                var image = painter.PaintAndCapture(host);
+                var failure = Snapshot.Check(image, shots[shot].Name, Path.Combine(folder, "out"), Path.Combine(folder, "reference"), tolerances, update);
+                Rl.UnloadImage(image);
+                if (failure.Length > 0) failures.Add(failure);
+            }
+        }
+    }
+
+    private static EngineHost Windowless(FramePainter painter) => Windowless(painter, Width, Height);
+
+    private static EngineHost Windowless(FramePainter painter, int width, int height)
+    {
+        var host = EngineHost.CreateHeadless(new EngineHostOptions { ScreenWidth = width, ScreenHeight = height });
         host.DrawEnabled = true;
         var ui = host.Module<UISystem>();
         ui.TextMeasurer = new RaylibTextMeasurer(painter.Fonts);
         var render = host.Module<RenderModule>();
         render.Layers.Add(new UiDrawLayer(ui));
-        render.Art = new ArtCatalogue { ReferenceScale = Width / 1080f };
+        render.Art = new ArtCatalogue { ReferenceScale = width / 1080f };
         return host;
     }
 
