@@ -89,8 +89,9 @@ public sealed partial class STutorial
     {
         // A step completed (or replaced) during its delay leaves nothing behind.
         if (!IsStillShown(step, shown)) return;
-        // The typing runs on the hint's label, which lives inside the text window: that one goes up first.
+        // The window first: the hint types only on an active object.
         _textWindow!.gameObject.SetActive(true);
+        _cursor!.gameObject.SetActive(step.ShowCursor);
         if (string.IsNullOrEmpty(step.Text))
         {
             _tutorialCharacterWindow!.gameObject.SetActive(false);
@@ -101,7 +102,6 @@ public sealed partial class STutorial
             _tutorialCharacterWindow.gameObject.SetActive(true);
             _tutorialHintText!.ShowHint(step.Text);
         }
-        _cursor!.gameObject.SetActive(step.ShowCursor);
 
         RefreshTargets();
         var target = ActiveTarget(step.TargetId);
