@@ -60,6 +60,10 @@ public static class Program
             }
         }
 
+        var outFolder = Path.Combine(folder, "out");
+        var referenceFolder = Path.Combine(folder, "reference");
+        failures.AddRange(LobbyShots.Check(painter, data => Windowless(painter, data), (image, name) => Snapshot.Check(image, name, outFolder, referenceFolder, tolerances, update)).Where(f => f.Length > 0));
+
         foreach (var (name, value, unit) in Timing.Battle(painter, () => Windowless(painter), frames: 300))
         {
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###} {unit}"));
@@ -74,9 +78,9 @@ public static class Program
     /// A host on the manual clock drawn by the window's painter: the game's art for sprites, at the canvas's
     /// scale, and the window's fonts measuring the canvases' text.
     /// </summary>
-    private static EngineHost Windowless(FramePainter painter)
+    private static EngineHost Windowless(FramePainter painter, string? dataFolder = null)
     {
-        var host = EngineHost.CreateHeadless(new EngineHostOptions { ScreenWidth = Width, ScreenHeight = Height });
+        var host = EngineHost.CreateHeadless(new EngineHostOptions { ScreenWidth = Width, ScreenHeight = Height, DataFolder = dataFolder });
         host.DrawEnabled = true;
         var ui = host.Module<UISystem>();
         ui.TextMeasurer = new RaylibTextMeasurer(painter.Fonts);
