@@ -16,6 +16,6 @@ public static class Program
         var scale = new GameObject(nameof(ArtScale));
         EngineObject.DontDestroyOnLoad(scale);
         scale.AddComponent<ArtScale>().Art = art;
-        GameBoot.Start(host);
+        GameBoot.Start(host, () => GameBoot.LoadDesignData(host));
     });
 }

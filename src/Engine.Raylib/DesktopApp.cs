@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using Wavebreak.Engine.Analytics;
 using Wavebreak.Engine.Logging;
 using Wavebreak.Engine.Loop;
@@ -13,6 +15,14 @@ namespace Wavebreak.Engine.Raylib;
 /// </summary>
 public static class DesktopApp
 {
+    /// <summary>How long after the process started the first frame was on screen.</summary>
+    private static void LogFirstFrame(EngineHost host)
+    {
+        var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        var elapsed = host.WallClock.GetUtcNow().UtcDateTime - started;
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"first_frame_ms {elapsed.TotalMilliseconds:0}"));
+    }
+
     public static int Run(Action<EngineHost> boot, DesktopOptions? options = null)
     {
         options ??= new DesktopOptions();
@@ -30,25 +40,38 @@ public static class DesktopApp
             DataFolder = dataFolder,
             LogSink = options.LogSink ?? new ConsoleLogSink(),
             Analytics = new JsonLinesAnalytics(dataFolder),
-            ScreenWidth = window.Width,
+            ScreenWidth = GameWindow.FrameOf(window.Width, window.Height).Width,
             ScreenHeight = window.Height,
         });
         host.DrawEnabled = true;
         using var painter = new FramePainter();
-        using var audio = new RaylibAudio(host);
         var ui = host.Module<UISystem>();
         ui.TextMeasurer = new RaylibTextMeasurer(painter.Fonts);
         host.Module<RenderModule>().Layers.Add(new UiDrawLayer(ui));
 
         boot(host);
-        while (!window.CloseRequested && !signals.Requested && !host.Application.QuitRequested)
+        RaylibAudio? audio = null;
+        try
         {
-            window.Poll(host);
-            host.RunFrame();
-            audio.Update();
-            painter.Paint(host);
+            while (!window.CloseRequested && !signals.Requested && !host.Application.QuitRequested)
+            {
+                window.Poll(host);
+                host.RunFrame();
+                audio?.Update();
+                painter.Paint(host);
+                if (audio is not null) continue;
+                LogFirstFrame(host);
+                // The first frame is on screen: the slow set-up (synthesising the sound bank, rasterising
+                // every text size) happens behind it.
+                audio = new RaylibAudio(host);
+                painter.Fonts.LoadAll();
+            }
+            host.Quit();
         }
-        host.Quit();
+        finally
+        {
+            audio?.Dispose();
+        }
         return 0;
     }
 }

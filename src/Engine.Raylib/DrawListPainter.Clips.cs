@@ -73,11 +73,11 @@ public sealed partial class DrawListPainter
         _cut = _clips[^1];
     }
 
-    private static void ApplyClip(RectF r)
+    private void ApplyClip(RectF r)
     {
-        var x = (int)MathF.Floor(r.x);
+        var x = (int)MathF.Floor(r.x) + ScissorX;
         var y = (int)MathF.Floor(r.y);
-        var w = Math.Max(0, (int)MathF.Ceiling(r.xMax) - x);
+        var w = Math.Max(0, (int)MathF.Ceiling(r.xMax) + ScissorX - x);
         var h = Math.Max(0, (int)MathF.Ceiling(r.yMax) - y);
         Rl.BeginScissorMode(x, y, w, h);
     }

@@ -43,6 +43,7 @@ public sealed partial class DrawListPainter : IDisposable
         // The clip of the layer's bounds stays until the layer is laid down, then the outer clips come back.
         var clip = _clips.Count > 0 ? _clips[^1] : FlipRect(_layerBounds);
         Rl.EndTextureMode();
+        EnterFrame();
         while (_clips.Count > _layerClips) PopClip();
         var x = MathF.Max(0f, MathF.Floor(clip.x));
         var y = MathF.Max(0f, MathF.Floor(clip.y));

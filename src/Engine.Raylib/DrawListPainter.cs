@@ -36,10 +36,12 @@ public sealed partial class DrawListPainter
     {
         _height = screenHeight;
         PrepareTexts(list);
+        EnterFrame();
         PaintCommands(list);
         // A list that left clips or transforms open must not leak them into the next one.
         CloseLayers();
         while (_clips.Count > 0) PopClip();
+        LeaveFrame();
         _transforms.Clear();
         _grayscale = 0;
     }

@@ -7,13 +7,18 @@ namespace Wavebreak.Engine.Raylib;
 
 /// <summary>
 /// The text faces at a ladder of pixel sizes: a text is drawn from the atlas just above its size and
-/// filtered down, which keeps small and large text crisp without a distance-field shader.
+/// filtered down, which keeps small and large text crisp without a distance-field shader. Each face is
+/// rasterised when first drawn, so the first frame pays only for the sizes it shows.
 /// </summary>
 public sealed unsafe class FontSet : IDisposable
 {
     private static readonly int[] Sizes = [16, 24, 32, 48, 64, 96, 128];
     private readonly Font[] _regular = new Font[Sizes.Length];
     private readonly Font[] _bold = new Font[Sizes.Length];
+    private readonly bool[] _regularMade = new bool[Sizes.Length];
+    private readonly bool[] _boldMade = new bool[Sizes.Length];
+    private readonly string? _boldPath;
+    private readonly int[] _codepoints = Codepoints();
     private readonly bool _loaded;
     private byte[] _utf8 = new byte[256];
 
@@ -21,14 +26,8 @@ public sealed unsafe class FontSet : IDisposable
     {
         var (regular, bold) = FontFinder.Find();
         Path = regular;
-        if (regular is null) return;
-        var codepoints = Codepoints();
-        for (var i = 0; i < Sizes.Length; i++)
-        {
-            _regular[i] = Load(regular, Sizes[i], codepoints);
-            _bold[i] = Load(bold ?? regular, Sizes[i], codepoints);
-        }
-        _loaded = _regular[0].GlyphCount > 0;
+        _boldPath = bold ?? regular;
+        _loaded = regular is not null;
     }
 
     /// <summary>The font file in use; none means raylib's own font.</summary>
@@ -37,12 +36,34 @@ public sealed unsafe class FontSet : IDisposable
     public Font Pick(float size, bool bold)
     {
         if (!_loaded) return Rl.GetFontDefault();
-        var faces = bold ? _bold : _regular;
         for (var i = 0; i < Sizes.Length; i++)
         {
-            if (Sizes[i] >= size) return faces[i];
+            if (Sizes[i] >= size) return Face(i, bold);
         }
-        return faces[^1];
+        return Face(Sizes.Length - 1, bold);
+    }
+
+    /// <summary>Rasterises every face not made yet, for a moment when a hitch does not show.</summary>
+    public void LoadAll()
+    {
+        if (!_loaded) return;
+        for (var i = 0; i < Sizes.Length; i++)
+        {
+            Face(i, bold: false);
+            Face(i, bold: true);
+        }
+    }
+
+    private Font Face(int index, bool bold)
+    {
+        var faces = bold ? _bold : _regular;
+        var made = bold ? _boldMade : _regularMade;
+        if (!made[index])
+        {
+            faces[index] = Load(bold ? _boldPath! : Path!, Sizes[index], _codepoints);
+            made[index] = true;
+        }
+        return faces[index].GlyphCount > 0 ? faces[index] : Rl.GetFontDefault();
     }
 
     public Vector2 Measure(string text, int start, int length, float size, bool bold) =>
@@ -96,12 +117,10 @@ public sealed unsafe class FontSet : IDisposable
 
     public void Dispose()
     {
-        if (!_loaded) return;
-        var regularIsBold = _regular[0].Texture.Id == _bold[0].Texture.Id;
         for (var i = 0; i < Sizes.Length; i++)
         {
-            Rl.UnloadFont(_regular[i]);
-            if (!regularIsBold) Rl.UnloadFont(_bold[i]);
+            if (_regularMade[i] && _regular[i].GlyphCount > 0) Rl.UnloadFont(_regular[i]);
+            if (_boldMade[i] && _bold[i].GlyphCount > 0) Rl.UnloadFont(_bold[i]);
         }
     }
 }

@@ -38,11 +38,24 @@ public sealed class FramePainter : IDisposable
         return image;
     }
 
+    // The host's screen is the game's frame; a wider window shows it centred between bars.
     private void Draw(EngineHost host)
     {
         var render = host.Module<RenderModule>();
         Painter.Art = render.Art;
-        Rl.ClearBackground(render.Frame.Background.ToRaylib());
+        var frame = GameWindow.FrameOf(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+        var background = render.Frame.Background.ToRaylib();
+        if (frame.X > 0)
+        {
+            Rl.ClearBackground(Raylib_cs.Color.Black);
+            Rl.DrawRectangle(frame.X, 0, frame.Width, Rl.GetScreenHeight(), background);
+        }
+        else
+        {
+            Rl.ClearBackground(background);
+        }
+
+        Painter.SetFrame(frame.X, frame.Width);
         Painter.Paint(render.Frame, host.Screen.height);
     }
 

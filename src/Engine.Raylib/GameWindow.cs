@@ -27,6 +27,9 @@ public sealed class GameWindow : IDisposable
         SetFps(options.TargetFps);
     }
 
+    /// <summary>The game is portrait: a window wider than this keeps a frame of this shape, centred.</summary>
+    public const float FrameAspect = 9f / 16f;
+
     public int Width => Rl.GetScreenWidth();
 
     public int Height => Rl.GetScreenHeight();
@@ -40,16 +43,23 @@ public sealed class GameWindow : IDisposable
         Rl.SetTargetFPS(fps);
     }
 
-    /// <summary>Feeds the host what the window saw since the last frame.</summary>
+    /// <summary>The game's frame in a window of the given size: its left edge and width; it always spans the height.</summary>
+    public static (int X, int Width) FrameOf(int windowWidth, int windowHeight)
+    {
+        var width = Math.Clamp((int)MathF.Round(windowHeight * FrameAspect), 1, Math.Max(1, windowWidth));
+        return ((windowWidth - width) / 2, width);
+    }
+
+    /// <summary>Feeds the host what the window saw since the last frame; the host's screen is the game's frame.</summary>
     public void Poll(EngineHost host)
     {
-        var width = Width;
         var height = Height;
-        host.Screen.Resize(width, height);
+        var frame = FrameOf(Width, height);
+        host.Screen.Resize(frame.Width, height);
         host.Focus(Rl.IsWindowFocused());
         host.Pause(Rl.IsWindowMinimized());
         var mouse = Rl.GetMousePosition();
-        host.Input.SetPointer(new Vector2(mouse.X, height - mouse.Y), Rl.IsMouseButtonDown(MouseButton.Left));
+        host.Input.SetPointer(new Vector2(mouse.X - frame.X, height - mouse.Y), Rl.IsMouseButtonDown(MouseButton.Left));
         var wheel = Rl.GetMouseWheelMoveV();
         if (wheel != Vector2.Zero) host.Input.Scroll(wheel);
         host.Input.SetKey(KeyCode.Escape, Rl.IsKeyDown(KeyboardKey.Escape));

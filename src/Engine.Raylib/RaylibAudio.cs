@@ -24,7 +24,10 @@ public sealed unsafe partial class RaylibAudio : IAudioOutput, IDisposable
 
     public RaylibAudio(EngineHost host)
     {
-        Rl.InitAudioDevice();
+        // A machine without sound is ordinary; the one warning below says all the player needs.
+        Rl.SetTraceLogLevel(TraceLogLevel.Error);
+        QuietNativeErrors.Run(Rl.InitAudioDevice);
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         _ready = Rl.IsAudioDeviceReady();
         host.Module<AudioModule>().Output = this;
         if (!_ready)

@@ -3,8 +3,10 @@ using Utils.Common.ServiceCore;
 using Wavebreak.Engine.Analytics;
 using Wavebreak.Engine.Logging;
 using Wavebreak.Engine.Loop;
+using Wavebreak.Engine.Scenes;
 using Wavebreak.Game.Content;
 using Wavebreak.Game.Content.Data;
+using Wavebreak.Game.Content.Scenes;
 
 namespace Wavebreak.Testing;
 
@@ -26,7 +28,7 @@ public sealed partial class GameHost : IDisposable
         Engine = Start();
     }
 
-    /// <summary>Boots the game; returns once the application is initialised.</summary>
+    /// <summary>Boots the game; returns once the application is initialised and the loading screen has gone.</summary>
     /// <exception cref="GameHostException">Start-up did not finish within the boot time-out.</exception>
     public static GameHost Boot(GameHostOptions? options = null)
     {
@@ -95,17 +97,23 @@ public sealed partial class GameHost : IDisposable
             ScreenWidth = _options.ScreenWidth,
             ScreenHeight = _options.ScreenHeight,
         });
-        Data = GameBoot.Start(engine, _options.EditDesignData, _options.LoadingSeconds);
+        var data = GameBoot.LoadDesignData(engine, _options.EditDesignData);
+        Data = data;
+        GameBoot.Start(engine, () => data, _options.LoadingSeconds);
         return engine;
     }
 
     private void AwaitInitialized()
     {
-        if (RunUntil(() => AppCore.AppInitialized.Value, _options.BootTimeoutSeconds)) return;
+        // Until the loading screen is gone it covers the game and takes every touch.
+        if (RunUntil(() => AppCore.AppInitialized.Value && !LoadingScreenShown(), _options.BootTimeoutSeconds)) return;
         var errors = string.Join(Environment.NewLine, Log.Errors);
         throw new GameHostException($"The game did not initialise within {_options.BootTimeoutSeconds} s of game time." +
             (errors.Length > 0 ? Environment.NewLine + "Errors:" + Environment.NewLine + errors : " No error was logged."));
     }
+
+    private bool LoadingScreenShown() =>
+        SceneManager.GetSceneByPath(BootScene.Path)?.RootObjects.Any(r => r.GetComponent<AppLoader>() is not null) == true;
 
     private T Current<T>(Func<T> read)
     {

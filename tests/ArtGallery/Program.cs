@@ -2,11 +2,15 @@ using Raylib_cs;
 using Wavebreak.Engine.Raylib;
 using Wavebreak.Engine.Rendering;
 using Wavebreak.Game.Content.Art;
+using Wavebreak.Visual;
 using Rl = Raylib_cs.Raylib;
 
 namespace Wavebreak.ArtGallery;
 
-/// <summary>Opens a window, draws each gallery page of the art catalogue and saves it as a PNG.</summary>
+/// <summary>
+/// Opens a window, draws each gallery page of the art catalogue, saves it as a PNG and holds it against its
+/// reference in reference/; --update rewrites the references. Exits non-zero on a failed page or a sprite on none.
+/// </summary>
 public static class Program
 {
     private const int Width = 1800;
@@ -14,7 +18,9 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        var folder = args.Length > 0 ? args[0] : Path.Combine(Directory.GetCurrentDirectory(), "out");
+        var folder = args.Length > 0 && !args[0].StartsWith("--", StringComparison.Ordinal) ? args[0] : Path.Combine(Directory.GetCurrentDirectory(), "out");
+        var update = args.Contains("--update");
+        var references = Path.Combine(GalleryFolder(), "reference");
         Directory.CreateDirectory(folder);
         if (!DisplayCheck.HasDisplay(out var reason))
         {
@@ -27,6 +33,8 @@ public static class Program
         painter.Painter.Art = art;
         var list = new DrawList();
         var drawn = new HashSet<string>(StringComparer.Ordinal);
+        var tolerances = update ? new Dictionary<string, Tolerance>() : Tolerance.Read(Path.Combine(references, "tolerances.txt"));
+        var failures = new List<string>();
         foreach (var (name, build) in Pages.All)
         {
             list.Clear();
@@ -39,13 +47,25 @@ public static class Program
             Rlgl.DrawRenderBatchActive();
             var image = Rl.LoadImageFromScreen();
             Rl.EndDrawing();
-            var path = Path.Combine(folder, name + ".png");
-            Rl.ExportImage(image, path);
+            var failure = Snapshot.Check(image, name, folder, references, tolerances, update);
             Rl.UnloadImage(image);
-            Console.WriteLine("gallery " + path);
+            if (failure.Length > 0) failures.Add(failure);
+            Console.WriteLine("gallery " + Path.Combine(folder, name + ".png"));
         }
         var missing = ArtCatalogue.Names.Where(n => !drawn.Contains(n)).Order(StringComparer.Ordinal).ToList();
         foreach (var n in missing) Console.Error.WriteLine("not on any page: " + n);
-        return missing.Count == 0 ? 0 : 1;
+        foreach (var f in failures) Console.Error.WriteLine("FAIL " + f);
+        Console.WriteLine(failures.Count == 0 ? (update ? "gallery: references updated" : "gallery: all pages match") : $"gallery: {failures.Count} page(s) failed");
+        return missing.Count == 0 && failures.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>tests/ArtGallery of the checkout this program was built from.</summary>
+    private static string GalleryFolder()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Wavebreak.sln"))) return Path.Combine(dir.FullName, "tests", "ArtGallery");
+        }
+        return Path.Combine(Directory.GetCurrentDirectory(), "tests", "ArtGallery");
     }
 }

@@ -35,7 +35,7 @@ public static class Program
         }
         using var painter = new FramePainter();
         Console.WriteLine("visual.font " + (painter.Fonts.Path ?? "built-in"));
-        var threshold = float.Parse(File.ReadAllText(Path.Combine(folder, "reference", "threshold.txt")).Trim(), CultureInfo.InvariantCulture);
+        var tolerances = Tolerance.Read(Path.Combine(folder, "reference", "tolerances.txt"));
         var failures = new List<string>();
 
         using (var host = Windowless(painter))
@@ -54,7 +54,7 @@ public static class Program
                     continue;
                 }
                 var image = painter.PaintAndCapture(host);
-                var failure = Snapshot.Check(image, shots[shot].Name, Path.Combine(folder, "out"), Path.Combine(folder, "reference"), threshold, update);
+                var failure = Snapshot.Check(image, shots[shot].Name, Path.Combine(folder, "out"), Path.Combine(folder, "reference"), tolerances, update);
                 Rl.UnloadImage(image);
                 if (failure.Length > 0) failures.Add(failure);
             }

@@ -7,7 +7,7 @@ namespace Wavebreak.Visual;
 internal static unsafe class Snapshot
 {
     /// <summary>An empty string when the picture passes, else why it fails.</summary>
-    public static string Check(Image image, string name, string outFolder, string referenceFolder, float threshold, bool update)
+    public static string Check(Image image, string name, string outFolder, string referenceFolder, IReadOnlyDictionary<string, Tolerance> tolerances, bool update)
     {
         Directory.CreateDirectory(outFolder);
         var outPath = Path.Combine(outFolder, name + ".png");
@@ -26,6 +26,7 @@ internal static unsafe class Snapshot
                 return string.Empty;
             }
             if (!File.Exists(referencePath)) return $"{name}: no reference picture at {referencePath}; run with --update";
+            if (!tolerances.TryGetValue(name, out var tolerance)) return $"{name}: no line in the tolerances of {referenceFolder}";
             var reference = Rl.LoadImage(referencePath);
             try
             {
@@ -34,9 +35,13 @@ internal static unsafe class Snapshot
                 var theirs = Pixels(reference, out _);
                 try
                 {
-                    var diff = MeanDifference(pixels, theirs, count);
-                    Console.WriteLine($"visual.{name}.difference {diff:0.000} mean-channel");
-                    return diff > threshold ? $"{name}: differs from its reference by {diff:0.000} (threshold {threshold})" : string.Empty;
+                    var (mean, worst, at) = Difference(pixels, theirs, count);
+                    Console.WriteLine($"visual.{name}.difference {mean:0.000} mean-channel");
+                    Console.WriteLine($"visual.{name}.worst {worst} channel");
+                    if (mean > tolerance.Mean) return $"{name}: differs from its reference by {mean:0.000} on average (at most {tolerance.Mean})";
+                    return worst > tolerance.Worst
+                        ? $"{name}: the pixel at ({at % image.Width}, {at / image.Width}) differs by {worst} (at most {tolerance.Worst})"
+                        : string.Empty;
                 }
                 finally
                 {
@@ -76,13 +81,24 @@ internal static unsafe class Snapshot
         return (seen.Count, (float)Math.Sqrt(Math.Max(0, sumSq / count - mean * mean)));
     }
 
-    private static double MeanDifference(Color* a, Color* b, int count)
+    private static (double Mean, int Worst, int At) Difference(Color* a, Color* b, int count)
     {
         long total = 0;
+        var worst = 0;
+        var at = 0;
         for (var i = 0; i < count; i++)
         {
-            total += Math.Abs(a[i].R - b[i].R) + Math.Abs(a[i].G - b[i].G) + Math.Abs(a[i].B - b[i].B);
+            var r = Math.Abs(a[i].R - b[i].R);
+            var g = Math.Abs(a[i].G - b[i].G);
+            var bl = Math.Abs(a[i].B - b[i].B);
+            total += r + g + bl;
+            var most = Math.Max(r, Math.Max(g, bl));
+            if (most > worst)
+            {
+                worst = most;
+                at = i;
+            }
         }
-        return total / (3.0 * count);
+        return (total / (3.0 * count), worst, at);
     }
 }

@@ -6,7 +6,7 @@ namespace Wavebreak.Engine.Loop;
 /// Behaviours that take one per-frame callback. Removal during a walk leaves a hole that is closed after
 /// the walk; additions during a walk wait for the next one.
 /// </summary>
-internal sealed class BehaviourList(int slot)
+internal sealed class BehaviourList(BehaviourSlot slot)
 {
     private Behaviour?[] _items = new Behaviour?[32];
     private int _count;
@@ -33,8 +33,10 @@ internal sealed class BehaviourList(int slot)
         if (_walking == 0) Compact();
     }
 
-    public void Walk(int callback)
+    /// <summary>Calls this list's callback on each behaviour; the application list is only ever walked over a copy.</summary>
+    public void Walk()
     {
+        if (slot == BehaviourSlot.Application) throw new InvalidOperationException("The application callbacks are walked over a snapshot");
         _walking++;
         var n = _count;
         var items = _items;
@@ -44,11 +46,11 @@ internal sealed class BehaviourList(int slot)
             {
                 var b = items[i];
                 if (b is null) continue;
-                switch (callback)
+                switch (slot)
                 {
-                    case 0: b.RunUpdate(); break;
-                    case 1: b.RunFixedUpdate(); break;
-                    case 2: b.RunLateUpdate(); break;
+                    case BehaviourSlot.Update: b.RunUpdate(); break;
+                    case BehaviourSlot.FixedUpdate: b.RunFixedUpdate(); break;
+                    case BehaviourSlot.LateUpdate: b.RunLateUpdate(); break;
                 }
             }
         }

@@ -5,10 +5,10 @@ namespace Wavebreak.Engine.Loop;
 /// <summary>The live behaviours the frame loop calls, by callback.</summary>
 internal sealed class BehaviourRegistry
 {
-    private readonly BehaviourList _update = new(0);
-    private readonly BehaviourList _fixed = new(1);
-    private readonly BehaviourList _late = new(2);
-    private readonly BehaviourList _application = new(3);
+    private readonly BehaviourList _update = new(BehaviourSlot.Update);
+    private readonly BehaviourList _fixed = new(BehaviourSlot.FixedUpdate);
+    private readonly BehaviourList _late = new(BehaviourSlot.LateUpdate);
+    private readonly BehaviourList _application = new(BehaviourSlot.Application);
     private readonly List<Behaviour> _startQueue = [];
 
     public int UpdateCount => _update.Count;
@@ -51,11 +51,11 @@ internal sealed class BehaviourRegistry
         _startQueue.Clear();
     }
 
-    public void RunUpdate() => _update.Walk(0);
+    public void RunUpdate() => _update.Walk();
 
-    public void RunFixedUpdate() => _fixed.Walk(1);
+    public void RunFixedUpdate() => _fixed.Walk();
 
-    public void RunLateUpdate() => _late.Walk(2);
+    public void RunLateUpdate() => _late.Walk();
 
     public void RunQuit()
     {

@@ -44,7 +44,7 @@ public sealed partial class EngineHost
         if (WallClock is ManualTimeProvider manual) manual.Advance(TimeSpan.FromSeconds(unscaledSeconds));
 
         Input.BeginFrame();
-        RunModules(ModulePhase.Input);
+        RunModules(static m => m.OnInput());
 
         RunFixedSteps(scaled);
 
@@ -57,23 +57,21 @@ public sealed partial class EngineHost
         _updateFrames.Run();
 
         Timers.Run();
-        _animateScaled = t.deltaTime;
-        _animateUnscaled = t.unscaledDeltaTime;
-        RunModules(ModulePhase.Animate);
+        RunModules((Scaled: t.deltaTime, Unscaled: t.unscaledDeltaTime), static (m, d) => m.OnAnimate(d.Scaled, d.Unscaled));
 
         Behaviours.FlushStarts();
         Behaviours.RunLateUpdate();
         _lateFrames.Run();
-        RunModules(ModulePhase.LateFrame);
+        RunModules(static m => m.OnLateFrame());
 
-        if (DrawEnabled) RunModules(ModulePhase.Draw);
+        if (DrawEnabled) RunModules(static m => m.OnDraw());
 
         FlushDestroys();
         Scenes.Process();
         Awaits.RunEndOfFrame();
         Routines.ResumeEndOfFrame();
         FlushDestroys();
-        RunModules(ModulePhase.EndOfFrame);
+        RunModules(static m => m.OnEndOfFrame());
     }
 
     private void RunFixedSteps(double scaled)
@@ -95,8 +93,7 @@ public sealed partial class EngineHost
                 Behaviours.FlushStarts();
                 Behaviours.RunFixedUpdate();
                 _fixedFrames.Run();
-                _fixedStep = (float)step;
-                RunModules(ModulePhase.FixedStep);
+                RunModules((float)step, static (m, s) => m.OnFixedStep(s));
             }
             finally
             {

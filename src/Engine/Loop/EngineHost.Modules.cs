@@ -4,9 +4,6 @@ public sealed partial class EngineHost
 {
     private readonly List<EngineModule> _modules = [];
     private readonly Dictionary<Type, EngineModule> _moduleByType = [];
-    private float _fixedStep;
-    private float _animateScaled;
-    private float _animateUnscaled;
 
     /// <summary>The host's module of this type, made on first use.</summary>
     public T Module<T>() where T : EngineModule
@@ -22,38 +19,22 @@ public sealed partial class EngineHost
 
     public bool HasModule<T>() where T : EngineModule => _moduleByType.ContainsKey(typeof(T));
 
-    private void RunModules(ModulePhase phase)
+    // The phases' calls are static lambdas, made once, so a frame allocates nothing for them.
+    private void RunModules(Action<EngineModule> call) => RunModules(call, static (m, c) => c(m));
+
+    private void RunModules<TValue>(TValue value, Action<EngineModule, TValue> call)
     {
         var modules = _modules;
         for (var i = 0; i < modules.Count; i++)
         {
-            var m = modules[i];
             try
             {
-                switch (phase)
-                {
-                    case ModulePhase.Input: m.OnInput(); break;
-                    case ModulePhase.FixedStep: m.OnFixedStep(_fixedStep); break;
-                    case ModulePhase.Animate: m.OnAnimate(_animateScaled, _animateUnscaled); break;
-                    case ModulePhase.LateFrame: m.OnLateFrame(); break;
-                    case ModulePhase.Draw: m.OnDraw(); break;
-                    case ModulePhase.EndOfFrame: m.OnEndOfFrame(); break;
-                }
+                call(modules[i], value);
             }
             catch (Exception e)
             {
                 Logging.Log.Exception(e);
             }
         }
-    }
-
-    private enum ModulePhase
-    {
-        Input,
-        FixedStep,
-        Animate,
-        LateFrame,
-        Draw,
-        EndOfFrame,
     }
 }

@@ -13,7 +13,7 @@ public abstract partial class Behaviour : Component
     private bool _enabled = true;
     private List<Routine>? _routines;
 
-    internal readonly int[] Slots = [-1, -1, -1, -1];
+    internal readonly BehaviourSlots Slots = new();
     internal BehaviourCallbacks Callbacks;
     internal bool Awoken;
     internal bool Live;

@@ -24,6 +24,7 @@ public sealed partial class UiDrawLayer(UISystem ui) : IDrawLayer
             var gray = item.Effect == ColorEffect.Grayscale;
             if (gray) into.PushColorTransform(ColorTransform.Grayscale);
             if (item.Kind == UIDrawKind.Text) Text(into, list, item);
+            else if (item.Kind == UIDrawKind.Rig) ((UIRig)item.Graphic).Paint(into, item.Rect, item.Color);
             else if (item.HasHoles) Dimmer(into, list, item);
             else Image(into, item);
             if (gray) into.PopColorTransform();

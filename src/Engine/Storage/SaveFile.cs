@@ -10,6 +10,9 @@ public sealed class SaveFile
 
     private readonly JsonKeyFile _file;
 
+    // Set once the file is deleted for good; nothing may bring it back before the process ends.
+    private bool _writesStopped;
+
     public SaveFile(string folder, string fileName = DefaultFileName)
     {
         _file = new JsonKeyFile(folder, fileName, "Save file");
@@ -27,7 +30,10 @@ public sealed class SaveFile
     }
 
     /// <summary>Stores the value as it is now; later changes to a saved record are not seen until it is saved again.</summary>
-    public void Save<T>(string key, T value) => _file.Set(key, value);
+    public void Save<T>(string key, T value)
+    {
+        if (!_writesStopped) _file.Set(key, value);
+    }
 
     /// <summary>The stored value, or <paramref name="defaultValue"/> when the key is absent or its value is not a <typeparamref name="T"/>.</summary>
     public T Load<T>(string key, T defaultValue) => _file.ReadOr(key, allowNull: true, defaultValue);
@@ -42,8 +48,21 @@ public sealed class SaveFile
 
     public bool KeyExists(string key) => _file.Contains(key);
 
-    public void DeleteKey(string key) => _file.Remove(key);
+    public void DeleteKey(string key)
+    {
+        if (!_writesStopped) _file.Remove(key);
+    }
 
     /// <summary>Removes the file from disk and forgets every key.</summary>
     public void DeleteFile() => _file.DeleteFromDisk();
+
+    /// <summary>
+    /// Removes the file from disk and keeps it removed: every later save or key deletion of this run is dropped,
+    /// so what the game writes on its way out cannot mix a fresh start with stale values.
+    /// </summary>
+    public void DeleteFileAndStopWriting()
+    {
+        _writesStopped = true;
+        _file.DeleteFromDisk();
+    }
 }

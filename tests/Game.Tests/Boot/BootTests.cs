@@ -1,5 +1,8 @@
 using Client.Base.AppServices;
 using Client.Gui;
+using Wavebreak.Engine.Objects;
+using Wavebreak.Engine.Storage;
+using Wavebreak.Game.Tests.Data;
 using Wavebreak.Testing;
 
 namespace Wavebreak.Game.Tests.Boot;
@@ -33,5 +36,43 @@ public sealed class BootTests
         Assert.True(host.Initialized);
         Assert.Equal(4321, host.Resolve<SData>()!.Coins.Value);
         Assert.True(Directory.Exists(host.DataFolder));
+    }
+
+    [Theory]
+    [InlineData(false, false, new[] { "TopPanel", "BotPanel", "LobbyScreen" })]
+    [InlineData(true, false, new[] { "TopPanel", "BotPanel", "LobbyScreen", "CheatsPanel" })]
+    [InlineData(false, true, new[] { "ResumeStageWindow", "TopPanel", "BotPanel", "LobbyScreen" })]
+    public void The_cheats_panel_and_the_resume_window_open_only_when_called_for(bool cheats, bool stageInProgress, string[] newestFirst)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "wavebreak-boot-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            if (stageInProgress) SaveStageInProgress(folder);
+            using var host = GameHost.Boot(new GameHostOptions
+            {
+                DataFolder = folder,
+                EditDesignData = data => data.Core.Set("_cheats", cheats),
+            });
+
+            Assert.Equal(newestFirst, host.Resolve<SGui>()!.OpenedGui);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static void SaveStageInProgress(string folder)
+    {
+        var save = new SaveFile(folder);
+        save.Save("StageProgressData", new StageProgressData
+        {
+            StageID = ShippedContent.Load().Levels.Stages[0].ID,
+            RolledWaveBuffs = [],
+            WaveBuffIDs = [],
+            CharacterData = [],
+        });
+        save.Save("HasStageProgress", true);
     }
 }

@@ -13,17 +13,19 @@ public sealed class CanvasTests
     [InlineData(720, CanvasScaleMode.ConstantPixelSize, 720f / 1080f)]
     [InlineData(1440, CanvasScaleMode.ConstantPixelSize, 1440f / 1080f)]
     [InlineData(720, CanvasScaleMode.ScaleWithScreenSize, 0.25f)]
-    public void A_constant_pixel_canvas_scales_once_to_the_1080_pixel_width(int width, CanvasScaleMode mode, float factor)
+    public void A_constant_pixel_canvas_scales_to_the_1080_pixel_width_and_follows_a_resize(int width, CanvasScaleMode mode, float factor)
     {
         using var host = EngineHost.CreateHeadless(new EngineHostOptions { ScreenWidth = width, ScreenHeight = 1920 });
         var (canvas, scaler) = NewCanvas<DynamicCanvas>(mode);
         scaler.scaleFactor = 0.25f;
         host.RunFrame();
-        host.Screen.Resize(2160, 3840);
-        host.RunFrame();
 
         Assert.Equal(factor, scaler.scaleFactor, 5);
         Assert.Equal("DontDestroyOnLoad", canvas.gameObject.scene.name);
+
+        host.Screen.Resize(width / 2, 1920);
+        host.RunFrame();
+        Assert.Equal(mode == CanvasScaleMode.ConstantPixelSize ? factor / 2 : 0.25f, scaler.scaleFactor, 5);
     }
 
     [Fact]

@@ -32,6 +32,30 @@ public sealed class AdvancedButtonTests
     }
 
     [Fact]
+    public void Under_a_group_that_forbids_interaction_the_click_sounds_but_no_action_runs()
+    {
+        using var scene = new ServiceScene();
+        SoundRig.WithSoundPreference(scene, soundEnabled: true);
+        var advanced = Button(handlesLongPress: false, held: false, interactable: true);
+        var group = advanced.transform.parent!.gameObject.AddComponent<CanvasGroup>();
+        group.interactable = false;
+        var plain = advanced.gameObject.AddComponent<Button>();
+        var plainClicks = 0;
+        plain.onClick.AddListener(() => plainClicks++);
+
+        Click(scene);
+
+        Assert.Equal(["before click"], advanced.Calls);
+        Assert.Equal(0, plainClicks);
+        Assert.Equal(["click"], scene.Host.Module<AudioModule>().Played.Select(p => p.Clip));
+
+        group.interactable = true;
+        Click(scene);
+        Assert.Equal(["before click", "before click", "click"], advanced.Calls);
+        Assert.Equal(1, plainClicks);
+    }
+
+    [Fact]
     public void A_button_plays_the_sound_it_is_given()
     {
         using var scene = new ServiceScene();

@@ -4,4 +4,5 @@ public enum UIDrawKind
 {
     Image,
     Text,
+    Rig,
 }

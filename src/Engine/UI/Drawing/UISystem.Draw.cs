@@ -72,6 +72,9 @@ public sealed partial class UISystem
                     PixelsPerUnitMultiplier = image.pixelsPerUnitMultiplier,
                 });
                 break;
+            case UIRig:
+                if (!isShadow) DrawList.ItemList.Add(item with { Kind = UIDrawKind.Rig });
+                break;
             case Text text:
                 var start = DrawList.RunList.Count;
                 EmitRuns(text, pose, color, isShadow);

@@ -8,6 +8,16 @@ public sealed partial class EventSystem
     /// <summary>The object events go to: the hit graphic's, unless a group above it forbids interaction.</summary>
     private static GameObject? Target(RaycastResult hit) => hit.interactable ? hit.gameObject : null;
 
+    /// <summary>
+    /// Under a group that forbids interaction a control still hears a click on it and decides for itself: a
+    /// button does nothing, a button that sounds on every click sounds. Nothing else there hears the pointer.
+    /// </summary>
+    private static GameObject? BlockedControl(RaycastResult hit) =>
+        hit.interactable || EventDispatch.HandlerOf<IPointerClickHandler>(hit.gameObject) is not { } handler
+            || handler.GetComponent<Selectable>() is null
+            ? null
+            : handler;
+
     private void Press(Vector2 position)
     {
         var p = _pointer;
@@ -22,7 +32,11 @@ public sealed partial class EventSystem
         _pressed = true;
 
         var target = Target(hit);
-        if (target is null) return;
+        if (target is null)
+        {
+            p.pointerPress = BlockedControl(hit);
+            return;
+        }
         p.pointerPress = EventDispatch.ExecuteHierarchy(target, p, EventDispatch.Down)
                          ?? EventDispatch.HandlerOf<IPointerClickHandler>(target);
         p.pointerDrag = EventDispatch.HandlerOf<IDragHandler>(target);
@@ -58,7 +72,7 @@ public sealed partial class EventSystem
         _pressed = false;
         var pressed = p.pointerPress;
         if (pressed is not null) EventDispatch.Execute(pressed, p, EventDispatch.Up);
-        var clickHandler = EventDispatch.HandlerOf<IPointerClickHandler>(Target(hit));
+        var clickHandler = EventDispatch.HandlerOf<IPointerClickHandler>(Target(hit)) ?? BlockedControl(hit);
         if (pressed is not null && pressed == clickHandler && p.eligibleForClick)
             EventDispatch.Execute(pressed, p, EventDispatch.Click);
         if (p.pointerDrag is not null && p.dragging) EventDispatch.Execute(p.pointerDrag, p, EventDispatch.EndDrag);

@@ -11,10 +11,13 @@ internal sealed class SpriteTable
         UiSprites.Register(table);
         IconSprites.Register(table);
         EmblemSprites.Register(table);
+        HudSprites.Register(table);
         RaritySprites.Register(table);
         PortraitSprites.Register(table);
         StageSprites.Register(table);
         BackgroundSprites.Register(table);
+        HeroSprites.Register(table);
+        LobbySprites.Register(table);
         return table._entries;
     }
 

@@ -3,6 +3,7 @@ using Client.Gui;
 using Nivaro.Core;
 using Utils.Common.ServiceCore;
 using Wavebreak.Engine.Async;
+using Wavebreak.Engine.Logging;
 
 namespace Client.Base.AppCore;
 
@@ -18,6 +19,7 @@ public sealed partial class AppCore
     /// <summary>The start-up sequence, each step named for the log should it fail.</summary>
     private IEnumerable<(string Name, Func<Task> Run)> StartUpSteps()
     {
+        yield return ("setting application parameters", SetParameters);
         yield return ("awaiting services", Services.AllServicesRegistration);
         yield return ("registering systems", RegisterSystems);
         yield return ("awaiting systems", Nivaro.Core.Systems.AllSystemsInitialization);
@@ -28,10 +30,23 @@ public sealed partial class AppCore
         yield return ("raising initialised flag", RaiseInitialized);
     }
 
+    private static Task SetParameters()
+    {
+        SetAppParameters();
+        return Task.CompletedTask;
+    }
+
     private static Task RegisterSystems()
     {
         Nivaro.Core.Systems.RegisterAutomatically();
         return Task.CompletedTask;
+    }
+
+    private static async Task LoadLevelBehindMenu()
+    {
+        var world = await Services.ResolveAsync<SWorld>() ?? throw Missing(nameof(SWorld));
+        await world.LoadLevel();
+        Log.Info("Level is loaded");
     }
 
     private async Task ResolveServices()

@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using R3;
 using Wavebreak.Engine.Input;
-using Wavebreak.Engine.Logging;
 using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Objects;
 
@@ -20,11 +19,11 @@ public sealed partial class AppCore : Behaviour
     /// <summary>True once start-up has finished; never reset. One flag per running game.</summary>
     public static ReactiveProperty<bool> AppInitialized => Initialized.GetValue(EngineHost.Require(), static _ => new ReactiveProperty<bool>(false));
 
+    /// <remarks>The log stays on in every build: switched off, it would hide the errors that explain a game that never starts.</remarks>
     public static void SetAppParameters()
     {
 #if !DEBUG
         Input.multiTouchEnabled = false;
-        EngineHost.Require().Application.logEnabled = false;
 #endif
         Application.targetFrameRate = TargetFrameRate;
     }
@@ -33,22 +32,5 @@ public sealed partial class AppCore : Behaviour
 
     protected override void Start() => _ = RunStartUp();
 
-    private async Task RunStartUp()
-    {
-        var step = "SetAppParameters";
-        try
-        {
-            SetAppParameters();
-            foreach (var (name, run) in StartUpSteps())
-            {
-                step = name;
-                await run();
-            }
-        }
-        catch (Exception e)
-        {
-            // The loading screen stays up: say which step stopped the game from starting.
-            Log.Error($"Start-up failed at {step}: {e}");
-        }
-    }
+    private Task RunStartUp() => StartUpRunner.Run(StartUpSteps());
 }

@@ -12,6 +12,7 @@ public abstract class CanvasBase : Behaviour
 
     private CanvasScaler? _canvasScaler;
     private RectTransform? _canvasTransform;
+    private int _fittedWidth;
 
     public Canvas? CanvasObject { get; private set; }
 
@@ -41,9 +42,17 @@ public abstract class CanvasBase : Behaviour
     /// <summary>The scaler mode this canvas is built for; the first frame reads the scaler itself.</summary>
     protected virtual CanvasScaleMode GetUiScaleMode() => CanvasScaleMode.ConstantPixelSize;
 
-    protected override void Start()
+    protected override void Start() => Fit();
+
+    // The window can be resized at any moment; the factor follows the screen's width from the next frame on.
+    protected override void LateUpdate()
     {
-        // Once: a later change of the window's width leaves the factor as it was.
+        if (_fittedWidth != Screen.width) Fit();
+    }
+
+    private void Fit()
+    {
+        _fittedWidth = Screen.width;
         if (_canvasScaler is { uiScaleMode: CanvasScaleMode.ConstantPixelSize } scaler)
             scaler.scaleFactor = Screen.width / ReferenceWidth;
     }

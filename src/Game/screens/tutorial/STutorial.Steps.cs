@@ -89,6 +89,9 @@ public sealed partial class STutorial
     {
         // A step completed (or replaced) during its delay leaves nothing behind.
         if (!IsStillShown(step, shown)) return;
+        // The window first: the hint types only on an active object.
+        _textWindow!.gameObject.SetActive(true);
+        _cursor!.gameObject.SetActive(step.ShowCursor);
         if (string.IsNullOrEmpty(step.Text))
         {
             _tutorialCharacterWindow!.gameObject.SetActive(false);
@@ -99,8 +102,6 @@ public sealed partial class STutorial
             _tutorialCharacterWindow.gameObject.SetActive(true);
             _tutorialHintText!.ShowHint(step.Text);
         }
-        _textWindow!.gameObject.SetActive(true);
-        _cursor!.gameObject.SetActive(step.ShowCursor);
 
         RefreshTargets();
         var target = ActiveTarget(step.TargetId);

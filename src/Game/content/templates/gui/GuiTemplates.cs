@@ -13,10 +13,23 @@ public static class GuiTemplates
         new(ModalTemplate.Create(), 2),
 
         // lobby: lobby, bars, resume window, cheats
+        new(LobbyScreenTemplate.Create(), 2),
+        new(BotPanelTemplate.Create(), 2),
+        new(TopPanelTemplate.Create(), 2),
+        new(ResumeStageWindowTemplate.Create(), 1),
+        new(CheatsPanelTemplate.Create(), 1),
 
         // heroes: roster, summons, hero detail, upgrades
+        new(CharactersScreenTemplate.Create(), 2),
+        new(SummonLootScreenTemplate.Create(), 2),
+        new(CharacterScreenTemplate.Create(), 2),
+        new(UpgradesScreenTemplate.Create(), 2),
 
         // hud: battle HUD, buff offers, team selection, results
+        new(HudTemplates.HealthImpactInfo, HealthImpactInfoTemplate.Preload),
+        new(HudTemplates.CharacterSelection, CharacterSelectionTemplate.Preload),
+        new(MainScreenTemplate.Create(HudTemplates.HealthImpactInfo, HudTemplates.CharacterSelection), 1),
+        new(GameEndScreenTemplate.Create(), 1),
 
         // end of the list
     ];

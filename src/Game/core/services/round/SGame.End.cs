@@ -1,4 +1,5 @@
 using System.Globalization;
+using Wavebreak.Engine.Analytics;
 using Wavebreak.Engine.Async;
 using Wavebreak.Engine.Logging;
 
@@ -60,6 +61,7 @@ public sealed partial class SGame
             level = Dimension("stage", p);
         }
 
+        AnalyticsReporter.Current.GameStarted(level, Dimension("wave", wave));
     }
 
     private void ReportGameFinished(bool victory)
@@ -80,6 +82,7 @@ public sealed partial class SGame
             level = Dimension("stage", p);
         }
 
+        AnalyticsReporter.Current.GameFinished(victory, points, level, Dimension("wave", wave));
     }
 
     private bool IsTutorialStage()

@@ -1,3 +1,4 @@
+using Client.Base.AppCore;
 using R3;
 using Wavebreak.Engine.Async;
 
@@ -12,9 +13,12 @@ public sealed partial class SGame
     public async Task LoadLevel()
     {
         _roundDisposables.Clear();
-        _gui!.FadeIn.Execute((FadeSeconds, null));
-        await _world!.LoadLevel();
-        _gui.FadeOut.Execute((FadeSeconds, null));
+        if (!AppParameters.LoadLevelInMenu)
+        {
+            _gui!.FadeIn.Execute((FadeSeconds, null));
+            await _world!.LoadLevel();
+            _gui.FadeOut.Execute((FadeSeconds, null));
+        }
 
         TeamSelection.Value = !_data!.HasStageProgress.Value;
         ShowBattleScreens();
@@ -51,6 +55,7 @@ public sealed partial class SGame
         _roundDisposables.Clear();
         _gui!.FadeIn.Execute((FadeSeconds, null));
         await Awaitable.Delay(LobbyWaitSeconds);
+        if (AppParameters.LoadLevelInMenu) await _world!.LoadLevel();
         _gui.FadeOut.Execute((FadeSeconds, null));
     }
 

@@ -76,7 +76,7 @@ public sealed partial class SGame
     }
 
     /// <summary>The party's share of the health left on the field: 0.5 when both sides stand alike.</summary>
-    public static float Balance(float party, float enemies)
+    internal static float Balance(float party, float enemies)
     {
         var p = Math.Clamp(party, 0f, 1f);
         var e = Math.Clamp(enemies, 0f, 1f);
@@ -85,7 +85,7 @@ public sealed partial class SGame
     }
 
     /// <summary>Current and maximum health summed over the team's spawned characters, the dead included.</summary>
-    public (float Current, float Max) GetTeamHealth(TeamType teamType)
+    private (float Current, float Max) GetTeamHealth(TeamType teamType)
     {
         var current = 0f;
         var max = 0f;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Client.Base.Configs;
+using Wavebreak.Engine.Analytics;
 using Wavebreak.Engine.Logging;
 using Wavebreak.Engine.Loop;
 
@@ -67,6 +68,7 @@ public sealed partial class SWorld
         SelectedWaveBuffs.Add(buff);
         var name = "ChoseBuff:" + buff.ID;
         Log.Info(name);
+        AnalyticsReporter.Current.PowerUpUsed(name, "stage" + Format(StageListPosition() + 2), "wave" + Format(CurrentWave));
         ApplyBuffs(buff);
         CurrentBattlePoints.Value -= buff.Cost;
         LaunchNextWave();
