@@ -6,15 +6,15 @@ using Wavebreak.Engine.Physics;
 namespace Wavebreak.Game.Tests.Combat;
 
 /// <summary>
-/// The tutorial stage loaded and launched, its fighters stood where a test wants them: the knight against the
-/// first wave's goblins, on the stage's own ground, driven by the real systems.
+/// The first stage loaded and launched after the tutorial, its fighters stood where a test wants them: the
+/// knight alone against the first wave's goblins, on the stage's own ground, driven by the real systems.
 /// </summary>
 internal sealed class DuelRig : IDisposable
 {
     public DuelRig(int seed = 7, Action<Wavebreak.Game.Content.Data.DesignData>? edit = null)
     {
-        Battle = new BattleRig(seed: seed, edit: edit);
-        Battle.Launch(-1);
+        Battle = new BattleRig(party: ["knight"], seed: seed, edit: edit);
+        Battle.Launch(0);
         Hero = Battle.Heroes.First();
         Enemies = Battle.Enemies.ToArray();
         Enemy = Enemies[0];

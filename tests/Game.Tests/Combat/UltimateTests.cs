@@ -17,7 +17,7 @@ public sealed class UltimateTests
         {
             Designer.Set(d.Core.PlayerCharacters[0], "_ultimateConfig", d.Get<UltimateConfig>(ultimate));
             var goblin = d.Core.EnemyCharacters[0];
-            Designer.Set(d.Get<TeamConfig>("waves/tutorial-1"), "_characterConfigs", new[] { goblin, goblin, goblin });
+            Designer.Set(d.Get<TeamConfig>("waves/meadow-1"), "_characterConfigs", new[] { goblin, goblin, goblin });
         }
         var rig = new DuelRig(edit: Edit);
         rig.Freeze();
