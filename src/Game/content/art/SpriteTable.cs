@@ -11,6 +11,7 @@ internal sealed class SpriteTable
         UiSprites.Register(table);
         IconSprites.Register(table);
         EmblemSprites.Register(table);
+        HudSprites.Register(table);
         RaritySprites.Register(table);
         PortraitSprites.Register(table);
         StageSprites.Register(table);

@@ -26,6 +26,10 @@ public static class GuiTemplates
         new(UpgradesScreenTemplate.Create(), 2),
 
         // hud: battle HUD, buff offers, team selection, results
+        new(HudTemplates.HealthImpactInfo, HealthImpactInfoTemplate.Preload),
+        new(HudTemplates.CharacterSelection, CharacterSelectionTemplate.Preload),
+        new(MainScreenTemplate.Create(HudTemplates.HealthImpactInfo, HudTemplates.CharacterSelection), 1),
+        new(GameEndScreenTemplate.Create(), 1),
 
         // end of the list
     ];

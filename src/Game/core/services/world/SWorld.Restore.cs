@@ -1,7 +1,7 @@
 using Client.Base.Components;
 using Client.Base.Configs;
 using Wavebreak.Engine.Logging;
-using Wavebreak.Engine.Physics;
+using Client.Base.Systems;
 
 namespace Client.Base.AppServices;
 
@@ -111,7 +111,7 @@ public sealed partial class SWorld
             current.UltimateCharge.Value = 0f;
             character.IsUltimateCharged.Value = false;
             character.UltimateRequested.Value = false;
-            character.Rigidbody.gameObject.layer = LayerMask.NameToLayer("DeathRealm");
+            character.Rigidbody.gameObject.layer = BattleLayers.DeathRealm;
             character.Visual?.gameObject.SetActive(false);
         }
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Client.Base.Components;
 using Client.Base.Configs;
-using Wavebreak.Engine.Physics;
+using Client.Base.Systems;
 
 namespace Client.Base.AppServices;
 
@@ -14,7 +14,7 @@ public sealed partial class SWorld
     private void RessurectChacater(WaveBuffConfig waveBuff, CCharacter character, int i)
     {
         character.IsDead.Value = false;
-        character.gameObject.layer = LayerMask.NameToLayer("PlayerTeam");
+        character.gameObject.layer = BattleLayers.PlayerTeam;
         character.Visual?.gameObject.SetActive(true);
 
         // A share that rounds to nothing would leave a living hero at 0 health, which can never die again.
@@ -59,7 +59,7 @@ public sealed partial class SWorld
         }
         else
         {
-            visual.SkeletonAnimation?.AnimationState.SetAnimation(0, "Idle", true);
+            if (visual.SkeletonAnimation is { IsValid: true } skeleton) skeleton.AnimationState.SetAnimation(0, "Idle", true);
         }
     }
 }
