@@ -16,6 +16,8 @@ public static class Program
 {
     private const int Width = 540;
     private const int Height = 960;
+    private const int WideWidth = 960;
+    private const int WideHeight = 540;
 
     public static int Main(string[] args)
     {
@@ -38,10 +40,38 @@ public static class Program
         var tolerances = Tolerance.Read(Path.Combine(folder, "reference", "tolerances.txt"));
         var failures = new List<string>();
 
-        using (var host = Windowless(painter))
+        Shoot(painter, Windowless(painter, Width, Height), [(20, "gallery"), (45, "gallery-late")], folder, tolerances, update, failures);
+
+        // A landscape window: the portrait frame centred between bars, its clips and layers inside it.
+        Rl.SetWindowSize(WideWidth, WideHeight);
+        var frame = GameWindow.FrameOf(WideWidth, WideHeight);
+        Shoot(painter, Windowless(painter, frame.Width, WideHeight), [(45, "gallery-wide")], folder, tolerances, update, failures);
+        Rl.SetWindowSize(Width, Height);
+
+        var outFolder = Path.Combine(folder, "out");
+        var referenceFolder = Path.Combine(folder, "reference");
+        failures.AddRange(LobbyShots.Check(painter, data => Windowless(painter, Width, Height, data), (image, name) => Snapshot.Check(image, name, outFolder, referenceFolder, tolerances, update)).Where(f => f.Length > 0));
+
+        foreach (var (name, value, unit) in Timing.Battle(painter, () => Windowless(painter), frames: 300))
+        {
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###} {unit}"));
+        }
+
+        foreach (var f in failures) Console.Error.WriteLine("FAIL " + f);
+        Console.WriteLine(failures.Count == 0 ? (update ? "visual: references updated" : "visual: all pictures match") : $"visual: {failures.Count} picture(s) failed");
+        return failures.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>
+    /// A host on the manual clock drawn by the window's painter: the game's art for sprites, at the canvas's
+    /// scale, and the window's fonts measuring the canvases' text.
+    /// </summary>
+    private static void Shoot(FramePainter painter, EngineHost host, (int Frame, string Name)[] shots, string folder,
+        IReadOnlyDictionary<string, Tolerance> tolerances, bool update, List<string> failures)
+    {
+        using (host)
         {
             var offer = Gallery.Build(host);
-            (int Frame, string Name)[] shots = [(20, "gallery"), (45, "gallery-late")];
             for (var frame = 1; frame <= shots[^1].Frame; frame++)
             {
                 // The blessing offer comes up between the two pictures.
@@ -59,30 +89,19 @@ public static class Program
                 if (failure.Length > 0) failures.Add(failure);
             }
         }
-
-        foreach (var (name, value, unit) in Timing.Battle(painter, () => Windowless(painter), frames: 300))
-        {
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###} {unit}"));
-        }
-
-        foreach (var f in failures) Console.Error.WriteLine("FAIL " + f);
-        Console.WriteLine(failures.Count == 0 ? (update ? "visual: references updated" : "visual: all pictures match") : $"visual: {failures.Count} picture(s) failed");
-        return failures.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>
-    /// A host on the manual clock drawn by the window's painter: the game's art for sprites, at the canvas's
-    /// scale, and the window's fonts measuring the canvases' text.
-    /// </summary>
-    private static EngineHost Windowless(FramePainter painter)
+    private static EngineHost Windowless(FramePainter painter) => Windowless(painter, Width, Height);
+
+    private static EngineHost Windowless(FramePainter painter, int width, int height, string? dataFolder = null)
     {
-        var host = EngineHost.CreateHeadless(new EngineHostOptions { ScreenWidth = Width, ScreenHeight = Height });
+        var host = EngineHost.CreateHeadless(new EngineHostOptions { ScreenWidth = width, ScreenHeight = height, DataFolder = dataFolder });
         host.DrawEnabled = true;
         var ui = host.Module<UISystem>();
         ui.TextMeasurer = new RaylibTextMeasurer(painter.Fonts);
         var render = host.Module<RenderModule>();
         render.Layers.Add(new UiDrawLayer(ui));
-        render.Art = new ArtCatalogue { ReferenceScale = Width / 1080f };
+        render.Art = new ArtCatalogue { ReferenceScale = width / 1080f };
         return host;
     }
 
