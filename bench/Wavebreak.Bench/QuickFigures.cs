@@ -10,5 +10,6 @@ public static class QuickFigures
         foreach (var f in UI.UIFigures.Measure()) yield return f;
         foreach (var f in Rendering.RenderingQuick.Run()) yield return f;
         foreach (var f in Boot.BootFigures.Measure()) yield return f;
+        foreach (var f in World.WorldFigures.Measure()) yield return f;
     }
 }

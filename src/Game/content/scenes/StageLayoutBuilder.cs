@@ -28,6 +28,12 @@ internal static partial class StageLayoutBuilder
 
     private const int SegmentCount = 3;
 
+    /// <summary>
+    /// Where the ground's body stands: far from any fight, since a capsule that lands right over the origin of
+    /// the body it lands on falls through it.
+    /// </summary>
+    private const float GroundMiddle = 5000f;
+
     /// <summary>Half the view's height on the 1080 × 1920 reference screen: about eleven units across.</summary>
     private const float ViewSize = 9.5f;
 
@@ -49,7 +55,7 @@ internal static partial class StageLayoutBuilder
 
     private static void BuildGround(Transform parent)
     {
-        var ground = Child(parent, "Ground", Vector3.Zero);
+        var ground = Child(parent, "Ground", new Vector3(GroundMiddle, 0f, 0f));
         var box = ground.AddComponent<BoxCollider>();
         // The fight may walk a long way either side; the ground is one static box under all of it.
         box.size = new Vector3(100000f, 1f, 4f);
@@ -84,7 +90,7 @@ internal static partial class StageLayoutBuilder
     {
         var point = Child(parent, "CameraPoint", Vector3.Zero);
         var height = ViewSize * 2f * (0.5f - GroundLine);
-        var selection = VirtualCameraOf(point.transform, "SelectionCamera", new Vector3(0.5f, height, -10f), active: true);
+        var selection = VirtualCameraOf(point.transform, "SelectionCamera", new Vector3(0.75f, height, -10f), active: true);
         var battle = VirtualCameraOf(point.transform, "BattleCamera", new Vector3(0f, height, -10f), active: false);
         point.AddComponent<CCameraPoint>()
             .Set("_selectionCamera", selection)

@@ -56,7 +56,7 @@ public sealed partial class SWorld
             }
             else
             {
-                SpawnCharacter(config, TeamType.Player).transform.position = target;
+                SpawnCharacter(config, TeamType.Player, target);
             }
         }
 

@@ -19,8 +19,7 @@ public sealed partial class SWorld
             var point = spawnPoints[i];
             if (point.EmptyIcon is { } icon) icon.gameObject.SetActive(false);
             if (resetSpawnPointSelection) point.IsSelected.Value = i == 0;
-            var character = SpawnCharacter(CharacterConfigs[i], type);
-            character.transform.position = point.transform.position + _currentStageObject!.SpawnOffset;
+            SpawnCharacter(CharacterConfigs[i], type, point.transform.position + _currentStageObject!.SpawnOffset);
         }
     }
 
@@ -31,16 +30,16 @@ public sealed partial class SWorld
         {
             var point = spawnPoints[i];
             point.IsSelected.Value = false;
-            var character = SpawnCharacter(CharacterConfigs[i], type);
-            character.transform.position = point.transform.position + _currentStageObject!.SpawnOffset;
+            var character = SpawnCharacter(CharacterConfigs[i], type, point.transform.position + _currentStageObject!.SpawnOffset);
             character.StageData = data[i];
         }
     }
 
     /// <summary>A root and its visual from the world pool, listed, configured and given its start stats.</summary>
-    private CCharacter SpawnCharacter(CharacterConfig config, TeamType type)
+    // The root wakes where it will stand, so its body is never made at the pool's place and moved after.
+    private CCharacter SpawnCharacter(CharacterConfig config, TeamType type, Vector3 position)
     {
-        var root = _pool.Spawn(config.Prefab!);
+        var root = _pool.Spawn(config.Prefab!, position, Quaternion.Identity);
         var visual = _pool.Spawn(config.VisualPrefab!, root, Vector3.Zero, Quaternion.Identity);
         var character = root.GetComponent<CCharacter>()!;
         character.Visual = visual.GetComponent<CharacterVisual>();
@@ -49,6 +48,7 @@ public sealed partial class SWorld
         // A pooled enemy would otherwise carry the save record of the hero its object served before.
         character.Data = type == TeamType.Player ? FindSaveRecord(config.ID) : null;
         SetupCharacterStartStats(character, type);
+        root.position = position;
         return character;
     }
 

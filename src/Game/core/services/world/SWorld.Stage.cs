@@ -63,7 +63,11 @@ public sealed partial class SWorld
     }
 
     /// <summary>The stage list index that a selected index maps to, past the end by the list's wrap rule.</summary>
-    public int GetStage(int levelIndex)
+    public int GetStage(int levelIndex) => StageIndex(_levelsConfig, levelIndex);
+
+    /// <exception cref="IndexOutOfRangeException"><paramref name="levelIndex"/> is negative.</exception>
+    /// <exception cref="ArgumentOutOfRangeException">The list's wrap rule is none of the four.</exception>
+    internal static int StageIndex(LevelsConfig levels, int levelIndex)
     {
         if (levelIndex < 0)
         {
@@ -71,16 +75,16 @@ public sealed partial class SWorld
             throw new IndexOutOfRangeException($"Stage index {levelIndex} is negative");
         }
 
-        var count = _levelsConfig.Stages.Count;
+        var count = levels.Stages.Count;
         if (levelIndex < count) return levelIndex;
-        var (x, y) = (_levelsConfig.interval.x, _levelsConfig.interval.y);
-        return _levelsConfig.whenAllLevelsCompletedChoose switch
+        var (x, y) = (levels.interval.x, levels.interval.y);
+        return levels.whenAllLevelsCompletedChoose switch
         {
             LevelsConfig.OnAllCompletedChoose.RandomFromAll => RandomSource.Range(0, count),
             LevelsConfig.OnAllCompletedChoose.LoopAll => levelIndex % count,
             LevelsConfig.OnAllCompletedChoose.RandomFromInterval => RandomSource.Range(x, y + 1),
             LevelsConfig.OnAllCompletedChoose.LoopInterval => x + (levelIndex - count) % (y - x + 1),
-            var other => throw new ArgumentOutOfRangeException(nameof(LevelsConfig.whenAllLevelsCompletedChoose), other, "Unknown stage wrap rule"),
+            var other => throw new ArgumentOutOfRangeException(nameof(levels.whenAllLevelsCompletedChoose), other, "Unknown stage wrap rule"),
         };
     }
 
