@@ -19,6 +19,8 @@ internal static class Pages
         ("gallery-mock", Mock.Lobby),
         ("gallery-rigs", RigPage.Build),
         ("gallery-rigs-close", RigPage.CloseUp),
+        // Last: whatever the screens added that no family above takes, so a new sprite is always seen.
+        ("gallery-screens", (l, w, h, d) => Grid(l, w, h, d, 190, 150, n => !d.Contains(n))),
     ];
 
     private static void Grid(DrawList list, float width, float height, HashSet<string> drawn, float cellW, float cellH, Func<string, bool> pick)

@@ -48,6 +48,10 @@ public static class Program
         Shoot(painter, Windowless(painter, frame.Width, WideHeight), [(45, "gallery-wide")], folder, tolerances, update, failures);
         Rl.SetWindowSize(Width, Height);
 
+        var outFolder = Path.Combine(folder, "out");
+        var referenceFolder = Path.Combine(folder, "reference");
+        failures.AddRange(LobbyShots.Check(painter, data => Windowless(painter, Width, Height, data), (image, name) => Snapshot.Check(image, name, outFolder, referenceFolder, tolerances, update)).Where(f => f.Length > 0));
+
         foreach (var (name, value, unit) in Timing.Battle(painter, () => Windowless(painter), frames: 300))
         {
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###} {unit}"));
@@ -89,9 +93,9 @@ public static class Program
 
     private static EngineHost Windowless(FramePainter painter) => Windowless(painter, Width, Height);
 
-    private static EngineHost Windowless(FramePainter painter, int width, int height)
+    private static EngineHost Windowless(FramePainter painter, int width, int height, string? dataFolder = null)
     {
-        var host = EngineHost.CreateHeadless(new EngineHostOptions { ScreenWidth = width, ScreenHeight = height });
+        var host = EngineHost.CreateHeadless(new EngineHostOptions { ScreenWidth = width, ScreenHeight = height, DataFolder = dataFolder });
         host.DrawEnabled = true;
         var ui = host.Module<UISystem>();
         ui.TextMeasurer = new RaylibTextMeasurer(painter.Fonts);

@@ -26,6 +26,7 @@ public static class CheatsPanelTemplate
 
         var body = Place(root, "Body", Left, new Vector2(360f, -590f), new Vector2(460f, 900f));
         body.gameObject.AddComponent<Image>().sprite = new Wavebreak.Engine.Rendering.Sprite("ui/panel");
+        Image(body, "Back", "ui/panel", Vector2.Zero, body.sizeDelta);
         Target(body, BodyTarget);
         Label(body, "Title", "CHEATS", new Vector2(0f, 390f), new Vector2(420f, 70f), 44f, Palette.Trim);
         var y = 280f;
