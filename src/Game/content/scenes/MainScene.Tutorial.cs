@@ -38,7 +38,8 @@ public static partial class MainScene
         var writer = text.gameObject.AddComponent<TypeWriter>().Set("textComponent", text);
 
         var cursor = SceneKit.Place(root, "Cursor", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140f, 140f));
-        cursor.pivot = new Vector2(0.5f, 0.05f);
+        // The hand's fingertip, at the top of its sprite, is what touches the target.
+        cursor.pivot = new Vector2(0.5f, 0.97f);
         var hand = cursor.gameObject.AddComponent<Image>();
         hand.sprite = new Sprite("ui/cursor");
         hand.raycastTarget = false;
