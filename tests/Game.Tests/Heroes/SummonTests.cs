@@ -131,4 +131,22 @@ public sealed class SummonTests
         Assert.False(host.Screen<CharactersScreen>().HeroTabSelected);
         Assert.Equal("10", host.Text<CharactersScreen>("Summons/Content/SummonOne/Buy/Cost"));
     }
+
+    [Fact]
+    public void A_closed_presentation_stops_turning()
+    {
+        using var host = HeroScreens.Boot(gems: 10);
+        host.Open<CharactersScreen>();
+        host.Click("CharactersScreen/SummonSwitch");
+        host.Click(SummonOne);
+        host.RunFor(2f);
+        var burst = host.Screen<SummonLootScreen>().transform.Find("Burst")!;
+
+        host.Click("SummonLootScreen/Resume");
+        host.RunFor(1f);
+        var rotation = burst.localRotation;
+        host.RunFor(1f);
+
+        Assert.Equal(rotation, burst.localRotation);
+    }
 }

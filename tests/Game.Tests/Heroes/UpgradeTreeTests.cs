@@ -1,3 +1,4 @@
+using Client.Base.AppServices;
 using Wavebreak.Engine.Analytics;
 using Wavebreak.Engine.UI;
 
@@ -62,9 +63,14 @@ public sealed class UpgradeTreeTests
         host.RunFor(0.5f);
         host.Click(FirstNode + "/BuyWindow/Buy");
 
-        host.Open<CharactersScreen>();
-        host.RunFor(1f);
-        var tree = host.Open<UpgradesScreen>();
+        // Back and forth, so the instance that was open comes back from the pool at least once.
+        UpgradesScreen tree = null!;
+        for (var i = 0; i < 3; i++)
+        {
+            host.Open<CharactersScreen>();
+            host.RunFor(1f);
+            tree = host.Open<UpgradesScreen>();
+        }
 
         Assert.Equal(UIEffect.CleanPreset, tree.UpgradeButtons[0].FrameFX.presetName);
         Assert.Equal(UIEffect.GrayscalePreset, tree.UpgradeButtons[1].FrameFX.presetName);
@@ -73,5 +79,31 @@ public sealed class UpgradeTreeTests
         var first = host.Core().UpgradeConfigs.ToList().FindIndex(u => u.UnlockLevel > host.Save().PlayerLevel.Value);
         Assert.Single(backgrounds);
         Assert.True(backgrounds[0].transform.IsChildOf(tree.UpgradeButtons[first].transform));
+    }
+
+    [Fact]
+    public void A_bought_upgrade_reaches_the_heroes_in_the_next_battle()
+    {
+        using var host = HeroScreens.Boot(coins: 500);
+        var knight = host.Core().PlayerCharacters[0];
+        host.Open<UpgradesScreen>();
+        host.Click(FirstNode + "/Frame");
+        host.RunFor(0.5f);
+        host.Click(FirstNode + "/BuyWindow/Buy");
+        host.Click(FirstNode + "/Frame");
+        host.RunFor(0.5f);
+
+        host.Click("BotPanel/Bar/Journey");
+        host.RunFor(1f);
+        host.Click("LobbyScreen/Play");
+        var game = host.Resolve<SGame>()!;
+        Assert.True(host.RunUntil(() => game.TeamSelection.Value, maxSeconds: 20f));
+        host.RunFor(1f);
+        host.Click("MainScreen/BeginGroup/BeginBattle");
+        Assert.True(host.RunUntil(() => game.ActiveGameplay.Value, maxSeconds: 5f));
+
+        var hero = host.Resolve<SWorld>()!.SpawnedCharacters.Single(c => c.TeamType == TeamType.Player);
+        Assert.Same(knight, hero.CharacterConfig);
+        Assert.Equal(knight.CharacterData.AttackDamage + 2, hero.ModifiedProgressData!.AttackDamage.Value);
     }
 }

@@ -96,6 +96,7 @@ public sealed class BottomBarTests
 
         Assert.Equal(15, game.Data.TutorialStep.Value);
         Assert.True(game.Bar.InLobby);
+        Assert.Null(game.Open<UpgradesScreen>());
         game.Data.Coins.Value += 1;
         Assert.False(game.Active(Upgrades + "/Lock"));
     }
@@ -117,6 +118,9 @@ public sealed class BottomBarTests
         Assert.Equal(journeyX, game.Control<RectTransform>("BotPanel/Bar/Active").localPosition.X);
 
         game.Click(Heroes);
+        game.Host.RunFor(0.5f);
+        Assert.NotNull(game.Open<CharactersScreen>());
+        Assert.Null(game.Open<LobbyScreen>());
         Assert.True(game.Bar.InCharacters);
         Assert.Equal(game.Control<RectTransform>(Heroes).localPosition.X, game.Control<RectTransform>("BotPanel/Bar/Active").localPosition.X);
         game.Host.RunFor(0.5f);
@@ -129,6 +133,30 @@ public sealed class BottomBarTests
         Assert.True(game.Bar.InLobby);
         Assert.False(game.World.InCharacterScreen);
         Assert.NotNull(game.Open<LobbyScreen>());
+        Assert.Null(game.Open<CharactersScreen>());
+    }
+
+    [Fact]
+    public void After_the_tutorial_each_tab_opens_its_screen_in_place_of_the_last()
+    {
+        using var game = LobbyGame.Boot(LobbyGame.Veteran(0));
+
+        game.Click(Upgrades);
+        game.Host.RunFor(0.5f);
+        Assert.NotNull(game.Open<UpgradesScreen>());
+        Assert.Null(game.Open<LobbyScreen>());
+        Assert.True(game.Bar.InUpgrades);
+
+        game.Click(Heroes);
+        game.Host.RunFor(0.5f);
+        Assert.NotNull(game.Open<CharactersScreen>());
+        Assert.Null(game.Open<UpgradesScreen>());
+
+        game.Click("BotPanel/Bar/Journey");
+        game.Host.RunFor(0.5f);
+        Assert.NotNull(game.Open<LobbyScreen>());
+        Assert.Null(game.Open<CharactersScreen>());
+        Assert.Empty(game.Errors);
     }
 
     [Fact]

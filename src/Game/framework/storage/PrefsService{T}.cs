@@ -18,9 +18,7 @@ public abstract partial class PrefsService<T> : Service<T> where T : PrefsServic
     private static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true };
 
     // The store's file is the engine's; this stays empty and is read by nothing.
-#pragma warning disable CS0414
     private string saveFilePath;
-#pragma warning restore CS0414
 
     protected PrefsService()
     {
