@@ -50,4 +50,24 @@ public sealed class ResumeStageWindowTests
         Assert.Null(game.Open<ResumeStageWindow>());
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void Paging_away_from_a_saved_stage_drops_the_offer_for_the_launch_and_the_next_start()
+    {
+        using var game = BootOnSavedStage();
+        game.Gui.Close<ResumeStageWindow>();
+        game.Host.RunFor(0.5f);
+        var offeredAtLoad = true;
+        using var watching = game.World.LevelReloading.Subscribe(_ => offeredAtLoad = game.Data.HasStageProgress.Value);
+
+        game.Click("LobbyScreen/Prev");
+        game.SettleSlide();
+        game.Click("LobbyScreen/Play");
+        Assert.False(offeredAtLoad);
+        Assert.Equal(2, game.World.SelectedStage.Value);
+
+        game.Host.Restart();
+        game.Host.RunFor(0.5f);
+        Assert.Null(game.Open<ResumeStageWindow>());
+    }
 }
