@@ -79,6 +79,10 @@ public sealed class UpgradeTreeTests
         var first = host.Core().UpgradeConfigs.ToList().FindIndex(u => u.UnlockLevel > host.Save().PlayerLevel.Value);
         Assert.Single(backgrounds);
         Assert.True(backgrounds[0].transform.IsChildOf(tree.UpgradeButtons[first].transform));
+        // Each opening takes its nodes back from the pool: three openings made one chain of them.
+        var pool = host.Resolve<Utils.Common.Modules.Pool.SPool>()!.GUIPool;
+        var node = pool.FindTemplate(nameof(UpgradeButton))!;
+        Assert.Equal(host.Core().UpgradeConfigs.Count, pool.CountParked(node) + pool.CountSpawned(node));
     }
 
     [Fact]
