@@ -112,6 +112,7 @@ public sealed partial class GameHost : IDisposable
         });
         try
         {
+            _options.PrepareEngine?.Invoke(engine);
             var data = GameBoot.LoadDesignData(engine, _options.EditDesignData);
             Data = data;
             GameBoot.Start(engine, () => data, _options.LoadingSeconds);
