@@ -97,6 +97,7 @@ public sealed partial class GameHost : IDisposable
             ScreenWidth = _options.ScreenWidth,
             ScreenHeight = _options.ScreenHeight,
         });
+        _options.PrepareEngine?.Invoke(engine);
         var data = GameBoot.LoadDesignData(engine, _options.EditDesignData);
         Data = data;
         GameBoot.Start(engine, () => data, _options.LoadingSeconds);
