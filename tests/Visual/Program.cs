@@ -50,7 +50,7 @@ public static class Program
 
         var outFolder = Path.Combine(folder, "out");
         var referenceFolder = Path.Combine(folder, "reference");
-        failures.AddRange(LobbyShots.Check(painter, data => Windowless(painter, Width, Height, data), (image, name) => Snapshot.Check(image, name, outFolder, referenceFolder, tolerances, update)).Where(f => f.Length > 0));
+        failures.AddRange(new GameShots(painter, Width, Height, (image, name) => Snapshot.Check(image, name, outFolder, referenceFolder, tolerances, update)).Run());
 
         foreach (var (name, value, unit) in Timing.Battle(painter, () => Windowless(painter), frames: 300))
         {
@@ -93,9 +93,9 @@ public static class Program
 
     private static EngineHost Windowless(FramePainter painter) => Windowless(painter, Width, Height);
 
-    private static EngineHost Windowless(FramePainter painter, int width, int height, string? dataFolder = null)
+    private static EngineHost Windowless(FramePainter painter, int width, int height)
     {
-        var host = EngineHost.CreateHeadless(new EngineHostOptions { ScreenWidth = width, ScreenHeight = height, DataFolder = dataFolder });
+        var host = EngineHost.CreateHeadless(new EngineHostOptions { ScreenWidth = width, ScreenHeight = height });
         host.DrawEnabled = true;
         var ui = host.Module<UISystem>();
         ui.TextMeasurer = new RaylibTextMeasurer(painter.Fonts);

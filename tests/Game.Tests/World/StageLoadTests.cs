@@ -65,6 +65,21 @@ public sealed class StageLoadTests
         Assert.Equal((0, false, 8f), (reused.DamageDone.Value, reused.IsDead.Value, reused.CurrentData!.UltimateCharge.Value));
     }
 
+    [Theory]
+    [InlineData(1, 3, "tutorial")]
+    [InlineData(1, -1, "tutorial")] // the selected index is not even looked at
+    [InlineData(2, 3, "snow")]
+    [InlineData(0, 7, "forest")] // past the end of six stages, looping
+    public void The_first_battle_is_the_tutorial_stage_whatever_is_selected(int tutorialStep, int selected, string stage)
+    {
+        using var rig = new WorldRig(party: 1);
+        rig.Data.TutorialStep.Value = tutorialStep;
+
+        rig.Load(selected);
+
+        Assert.Equal(stage, rig.World.CurrentStageConfig.Value!.ID);
+    }
+
     [Fact]
     public void A_second_unload_empties_nothing_more_and_unloads_no_scene()
     {

@@ -32,7 +32,7 @@ public static class BootScene
         Layer(panel, "Hills", "bg/meadow/middle", 0.62f);
         Layer(panel, "Ground", "bg/meadow/near", 0.38f);
 
-        Label(panel, "Title", "WAVEBREAK", new Vector2(0f, 520f), 96f);
+        Label(panel, "Title", "WAVEBREAK", new Vector2(0f, 520f), 72f);
         var slider = Bar(panel);
         var text = Label(panel, "Percent", "0%", new Vector2(0f, 200f), 44f);
 
