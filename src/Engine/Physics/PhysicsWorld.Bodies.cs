@@ -168,9 +168,9 @@ public sealed partial class PhysicsWorld
     {
         switch (s.Kind)
         {
-            case ShapeKind.Circle:
+            case ColliderShapeKind.Circle:
                 return new CircleShape(s.Radius, 0f) { Position = PhysicsMath.ToAether(s.Center) };
-            case ShapeKind.Capsule:
+            case ColliderShapeKind.Capsule:
                 var core = PolygonTools.CreateRectangle(CapsuleCore, s.HalfExtents.Y, PhysicsMath.ToAether(s.Center), 0f);
                 return new PolygonShape(core, 0f) { Radius = s.Radius };
             default:

@@ -4,6 +4,7 @@ using Wavebreak.Engine.Async;
 using Wavebreak.Engine.Logging;
 using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Objects;
+using Wavebreak.Engine.Rendering;
 using Wavebreak.Engine.UI;
 
 namespace Utils.Common.Modules.UI;

@@ -1,6 +1,7 @@
 using Utils.Common.Modules.UI;
 using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Objects;
+using Wavebreak.Engine.Rendering;
 using Wavebreak.Engine.UI;
 
 /// <summary>Keeps its rectangle on the screen's safe area, every frame, on the chosen axes.</summary>
