@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Wavebreak.Engine.Loop;
+namespace Wavebreak.Engine.Rendering;
 
 /// <summary>An axis-aligned rectangle by corner and size.</summary>
 public readonly record struct RectF(float x, float y, float width, float height)
@@ -24,8 +24,6 @@ public readonly record struct RectF(float x, float y, float width, float height)
     public Vector2 max => new(xMax, yMax);
 
     public bool Contains(Vector2 point) => point.X >= x && point.X < xMax && point.Y >= y && point.Y < yMax;
-
-    public bool Overlaps(RectF other) => other.xMax > x && other.x < xMax && other.yMax > y && other.y < yMax;
 
     public static RectF MinMax(float xMin, float yMin, float xMax, float yMax) => new(xMin, yMin, xMax - xMin, yMax - yMin);
 }
