@@ -9,7 +9,7 @@ namespace Wavebreak.Bench.Battle;
 public static class BattleFigures
 {
     // Long enough for both sides to meet, pile up and cast their first ultimates.
-    private const float WarmSeconds = 15f;
+    private const float WarmSeconds = 40f;
 
     public static IEnumerable<(string Name, double Value, string Unit)> Measure()
     {

@@ -21,6 +21,9 @@ public sealed class AudioModule(EngineHost host) : EngineModule(host)
 
     public int VoiceCount => _voices.Count;
 
+    /// <summary>Forgets the starts recorded so far; a long measured run would otherwise grow the record.</summary>
+    public void ClearPlayed() => _played.Clear();
+
     public override void OnEndOfFrame()
     {
         var dt = Host.Time.unscaledDeltaTime;
