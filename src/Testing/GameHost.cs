@@ -25,7 +25,15 @@ public sealed partial class GameHost : IDisposable
         _ownsFolder = options.DataFolder is null;
         DataFolder = options.DataFolder ?? Path.Combine(Path.GetTempPath(), "wavebreak-game-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
-        Engine = Start();
+        try
+        {
+            Engine = Start();
+        }
+        catch
+        {
+            DeleteOwnFolder();
+            throw;
+        }
     }
 
     /// <summary>Boots the game; returns once the application is initialised and the loading screen has gone.</summary>
@@ -82,6 +90,11 @@ public sealed partial class GameHost : IDisposable
     {
         Engine.Quit();
         Engine.Dispose();
+        DeleteOwnFolder();
+    }
+
+    private void DeleteOwnFolder()
+    {
         if (!_ownsFolder || !Directory.Exists(DataFolder)) return;
         try { Directory.Delete(DataFolder, recursive: true); }
         catch (IOException) { }
@@ -97,10 +110,19 @@ public sealed partial class GameHost : IDisposable
             ScreenWidth = _options.ScreenWidth,
             ScreenHeight = _options.ScreenHeight,
         });
-        var data = GameBoot.LoadDesignData(engine, _options.EditDesignData);
-        Data = data;
-        GameBoot.Start(engine, () => data, _options.LoadingSeconds);
-        return engine;
+        try
+        {
+            _options.PrepareEngine?.Invoke(engine);
+            var data = GameBoot.LoadDesignData(engine, _options.EditDesignData);
+            Data = data;
+            GameBoot.Start(engine, () => data, _options.LoadingSeconds);
+            return engine;
+        }
+        catch
+        {
+            engine.Dispose();
+            throw;
+        }
     }
 
     private void AwaitInitialized()

@@ -1,3 +1,4 @@
+using Wavebreak.Engine.Loop;
 using Wavebreak.Game.Content.Data;
 using Wavebreak.Game.Content.Scenes;
 
@@ -22,6 +23,12 @@ public sealed record GameHostOptions
 
     /// <summary>How much game time the boot may take before it counts as stuck.</summary>
     public float BootTimeoutSeconds { get; init; } = 60f;
+
+    /// <summary>
+    /// Runs on each new engine before the game boots on it, so a window can draw the same game: its painter's
+    /// text measurer, draw layers and art.
+    /// </summary>
+    public Action<EngineHost>? PrepareEngine { get; init; }
 
     public int ScreenWidth { get; init; } = 1080;
 

@@ -48,6 +48,10 @@ public static class Program
         Shoot(painter, Windowless(painter, frame.Width, WideHeight), [(45, "gallery-wide")], folder, tolerances, update, failures);
         Rl.SetWindowSize(Width, Height);
 
+        var outFolder = Path.Combine(folder, "out");
+        var referenceFolder = Path.Combine(folder, "reference");
+        failures.AddRange(new GameShots(painter, Width, Height, (image, name) => Snapshot.Check(image, name, outFolder, referenceFolder, tolerances, update)).Run());
+
         foreach (var (name, value, unit) in Timing.Battle(painter, () => Windowless(painter), frames: 300))
         {
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###} {unit}"));

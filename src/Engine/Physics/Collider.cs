@@ -49,7 +49,7 @@ public abstract class Collider : Behaviour
             var shape = Placed();
             var (min, max) = shape.Aabb();
             var z = transform.position.Z;
-            var depth = shape.Kind == ShapeKind.Box ? DepthExtent() : shape.Radius;
+            var depth = shape.Kind == ColliderShapeKind.Box ? DepthExtent() : shape.Radius;
             return Bounds.FromMinMax(new Vector3(min, z - depth), new Vector3(max, z + depth));
         }
     }
@@ -80,6 +80,11 @@ public abstract class Collider : Behaviour
     internal Body? OwnBody { get; set; }
 
     internal Fixture? Fixture { get; set; }
+
+    /// <summary>The fixture last taken off a body, kept to be put back on when the shape is the same.</summary>
+    internal Fixture? ParkedFixture { get; set; }
+
+    internal ColliderShape ParkedShape { get; set; }
 
     internal ColliderShape Shape { get; set; }
 

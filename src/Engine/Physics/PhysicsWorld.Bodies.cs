@@ -13,6 +13,8 @@ public sealed partial class PhysicsWorld
     /// <summary>Half width of a capsule's core; its radius rounds it into the capsule, in one fixture.</summary>
     private const float CapsuleCore = 0.001f;
 
+    private readonly List<Collider> _orphans = [];
+
     internal void Register(Rigidbody rb)
     {
         if (rb.World is not null) return;
@@ -26,12 +28,19 @@ public sealed partial class PhysicsWorld
     internal void Unregister(Rigidbody rb)
     {
         if (rb.World != this) return;
-        var orphans = rb.Colliders.ToArray();
+        var orphans = _orphans;
+        orphans.Clear();
+        orphans.AddRange(rb.Colliders);
         foreach (var c in orphans) RemoveFixture(c);
         rb.DestroyBody(_world);
         _bodies.Remove(rb);
         rb.World = null;
-        foreach (var c in orphans) Rebuild(c);
+        // A collider on an object going inactive with its body leaves the world right after; it needs no still body.
+        foreach (var c in orphans)
+        {
+            if (c.gameObject.activeInHierarchy) Rebuild(c);
+        }
+        orphans.Clear();
     }
 
     internal void Register(Collider c)
@@ -88,7 +97,8 @@ public sealed partial class PhysicsWorld
         c.SyncedScale = scale;
         c.SyncedVersion = t.Version;
         c.SyncedLayer = c.gameObject.layer;
-        var fixture = body.CreateFixture(MakeShape(shape));
+        var fixture = c.ParkedFixture is { } parked && c.ParkedShape == shape ? Reattach(body, parked) : body.CreateFixture(MakeShape(shape));
+        c.ParkedFixture = null;
         fixture.Tag = c;
         fixture.IsSensor = c.isTrigger;
         fixture.CollisionCategories = PhysicsLayers.CategoryOf(c.SyncedLayer);
@@ -97,12 +107,21 @@ public sealed partial class PhysicsWorld
         rb?.ApplyMass();
     }
 
+    // A pooled object turns on and off all battle long: its fixture is kept for the next time it takes the same shape.
+    private static Fixture Reattach(Body body, Fixture fixture)
+    {
+        body.Add(fixture);
+        return fixture;
+    }
+
     private void RemoveFixture(Collider c)
     {
         if (c.Fixture is { } fixture)
         {
             fixture.Body?.Remove(fixture);
             c.Fixture = null;
+            c.ParkedFixture = fixture;
+            c.ParkedShape = c.Shape;
         }
         if (c.Attached is { } rb)
         {
@@ -149,9 +168,9 @@ public sealed partial class PhysicsWorld
     {
         switch (s.Kind)
         {
-            case ShapeKind.Circle:
+            case ColliderShapeKind.Circle:
                 return new CircleShape(s.Radius, 0f) { Position = PhysicsMath.ToAether(s.Center) };
-            case ShapeKind.Capsule:
+            case ColliderShapeKind.Capsule:
                 var core = PolygonTools.CreateRectangle(CapsuleCore, s.HalfExtents.Y, PhysicsMath.ToAether(s.Center), 0f);
                 return new PolygonShape(core, 0f) { Radius = s.Radius };
             default:

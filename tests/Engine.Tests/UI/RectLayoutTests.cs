@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wavebreak.Engine.Loop;
+using Wavebreak.Engine.Rendering;
 using Wavebreak.Engine.UI;
 
 namespace Wavebreak.Engine.Tests.UI;
@@ -104,6 +105,13 @@ public sealed class RectLayoutTests
         child.SetParent(a, worldPositionStays: true);
         AssertRect(new RectF(615, 1315, 10, 10), scene.ReferenceRect(child));
         Assert.Equal(new Vector2(420, 1120), child.anchoredPosition);
+
+        // A rect stretched over its small parent keeps its place and size under a full-screen one.
+        var fill = UiScene.Stretch("Fill", a);
+        scene.Host.RunFrame();
+        fill.SetParent(scene.Root, worldPositionStays: true);
+        scene.Host.RunFrame();
+        AssertRect(new RectF(200, 200, 200, 200), scene.ReferenceRect(fill));
     }
 
     [Fact]

@@ -55,6 +55,20 @@ public sealed class LoadingScreenTests
         Assert.True(screen.IsDestroyed);
     }
 
+    [Fact]
+    public void Without_a_set_duration_the_screen_reads_100_from_its_first_update_and_Main_comes_up_at_once()
+    {
+        using var engine = EngineHost.CreateHeadless();
+        var data = GameBoot.LoadDesignData(engine);
+        GameBoot.Start(engine, () => data, loadingSeconds: 0f);
+        var screen = SceneManager.GetSceneByPath(BootScene.Path)!.RootObjects.Single(r => r.name == "LoadingScreen");
+        var percent = Find<Text>(screen, "Percent");
+
+        Assert.True(engine.RunUntil(() => percent.text != "0%", maxSeconds: 1f));
+        Assert.Equal("100%", percent.text);
+        Assert.True(engine.RunUntil(() => SceneManager.GetSceneByPath(MainScene.Path) is not null, maxSeconds: 5f / 60f));
+    }
+
     private static T Find<T>(GameObject root, string name) where T : Component =>
         root.GetComponentsInChildren<T>(includeInactive: true).Single(c => c.gameObject.name == name);
 }

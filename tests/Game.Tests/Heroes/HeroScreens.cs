@@ -27,12 +27,12 @@ internal static class HeroScreens
         return host;
     }
 
+    /// <summary>Opens the roster or the upgrade tree by its tab on the bottom bar.</summary>
     public static T Open<T>(this GameHost host) where T : GuiControllerBase
     {
-        host.Engine.MakeCurrent();
-        var screen = host.Resolve<SGui>()!.Show<T>(DisplayMode.Screen)!;
+        host.Click(typeof(T) == typeof(UpgradesScreen) ? "BotPanel/Bar/Upgrades" : "BotPanel/Bar/Heroes");
         host.RunFor(0.5f);
-        return screen;
+        return host.Screen<T>();
     }
 
     public static SData Save(this GameHost host) => host.Resolve<SData>()!;

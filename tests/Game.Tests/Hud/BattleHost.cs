@@ -46,6 +46,19 @@ internal static class BattleHost
         return screen.transform.Find(path[(slash + 1)..]) ?? throw new Xunit.Sdk.XunitException($"no {path}");
     }
 
+    /// <summary>Loads the first stage, begins the battle and ends the round as the round's own rule would, up to the results.</summary>
+    public static GameEndScreen EndRound(this GameHost host, bool victory)
+    {
+        host.LoadStage();
+        host.Click("MainScreen/BeginGroup/BeginBattle");
+        var game = host.Resolve<SGame>()!;
+        if (victory) game.WinConditionReached.Execute();
+        else game.LoseConditionReached.Execute();
+        Assert.True(host.RunUntil(() => host.Resolve<Client.Gui.SGui>()!.TryGet<GameEndScreen>() is not null, 30f), "no results");
+        host.RunFor(0.5f);
+        return host.Screen<GameEndScreen>();
+    }
+
     public static Wavebreak.Engine.UI.Text Text(this GameHost host, string path) => host.Find(path).GetComponent<Wavebreak.Engine.UI.Text>()!;
 
     public static T Screen<T>(this GameHost host) where T : Client.Gui.GuiControllerBase =>

@@ -167,6 +167,25 @@ public sealed class RoundEndingTests
         Assert.Contains(AnalyticsEvent.GameFinished(true, 0f, "stage0", "wave0"), rig.Host.Analytics.Events);
     }
 
+    [Fact]
+    public void The_way_back_to_the_lobby_drops_the_round_rules_and_takes_a_second_of_game_time()
+    {
+        using var rig = RoundRig.Boot();
+        var cleared = 0;
+        using var _ = rig.Game.WaveDefeated.Subscribe(_ => cleared++);
+        rig.LoadAndLaunch(0);
+        rig.Prefs.GameSpeed.Value = 2;
+
+        var back = rig.Game.OpenLobby(false, false);
+        rig.KillAll(TeamType.Enemy);
+
+        Assert.Equal(0, cleared);
+        Assert.Equal(0, rig.World.CurrentBattlePoints.Value);
+        rig.Host.RunFor(0.4f);
+        Assert.False(back.IsCompleted);
+        Assert.True(rig.Host.RunUntil(() => back.IsCompleted, 0.2f));
+    }
+
     private static void OnlyOffers(DesignData d, params WaveBuffConfig[] buffs) =>
         d.Get<WaveBuffCollectionConfig>("buff-collections/meadow").Set("_waveBuffConfigs", buffs.ToList());
 }

@@ -1,6 +1,7 @@
 using Client.Base;
 using Client.Base.AppServices;
 using Client.Base.Configs;
+using Client.Gui;
 using R3;
 using Wavebreak.Engine.Analytics;
 using Wavebreak.Engine.Objects;
@@ -33,6 +34,10 @@ public sealed class RoundTimelineTests
         Assert.True(game.ActiveGameplay.Value);
         Assert.False(game.TeamSelection.Value);
         Assert.Equal(0.5f, game.GameProgress.Value);
+        var gui = rig.Host.Resolve<SGui>()!;
+        Assert.NotNull(gui.TryGet<MainScreen>());
+        Assert.Null(gui.TryGet<BotPanel>());
+        Assert.Null(gui.TryGet<TopPanel>());
         Assert.True(rig.Host.Log.Contains("OnGameStarted: stage2, wave1"));
         Assert.Contains(AnalyticsEvent.GameStarted("stage2", "wave1"), rig.Host.Analytics.Events);
 
@@ -88,8 +93,10 @@ public sealed class RoundTimelineTests
         rig.Host.RunFor(0.6f);
         Assert.Empty(finished);
         Assert.True(rig.Input.IsEnabled.Value);
+        Assert.Null(gui.TryGet<GameEndScreen>());
         rig.Host.RunFor(0.25f);
         Assert.Equal([true], finished);
         Assert.False(rig.Input.IsEnabled.Value);
+        Assert.NotNull(gui.TryGet<GameEndScreen>());
     }
 }

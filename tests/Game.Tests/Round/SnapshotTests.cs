@@ -151,4 +151,21 @@ public sealed class SnapshotTests
             if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Theory]
+    [InlineData(12.5f, 99.5f, 12, 100)]
+    [InlineData(13.5f, 8.4f, 14, 8)]
+    public void Knock_back_health_and_charge_are_saved_rounded_half_to_even(float knockBack, float charge, int savedKnockBack, int savedCharge)
+    {
+        using var rig = RoundRig.Boot();
+        rig.LoadAndLaunch(0);
+        var hero = rig.Living(TeamType.Player)[0];
+        hero.CurrentData!.KnockBackHealth.Value = knockBack;
+        hero.CurrentData.UltimateCharge.Value = charge;
+
+        rig.World.SaveCurrentStageState();
+
+        var record = rig.Data.StageProgressData.Value.CharacterData![0];
+        Assert.Equal((savedKnockBack, savedCharge), (record.KnockBackHP, record.UltCharge));
+    }
 }

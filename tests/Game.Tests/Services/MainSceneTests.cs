@@ -2,6 +2,8 @@ using Client.Base;
 using Client.Base.AppServices;
 using Client.Gui;
 using Utils.Common.Modules.Pool;
+using Nivaro.Core;
+using Wavebreak.Engine.Objects;
 using Wavebreak.Testing;
 using Utils.Common.ServiceCore;
 using Wavebreak.Engine.Audio;
@@ -29,6 +31,24 @@ public sealed class MainSceneTests
         Assert.NotNull(host.Resolve<SGui>());
         Assert.NotNull(host.Resolve<STutorial>());
         Assert.Equal(SCamera.ReferenceOrthographicSize(5f, 1080, 2340), host.Resolve<SCamera>()!.MainCamera.orthographicSize);
+    }
+
+    [Fact]
+    public void Main_holds_one_registered_object_of_every_service_and_every_entity_system_enabled()
+    {
+        using var host = GameHost.Boot();
+        var game = typeof(SGui).Assembly.GetTypes().Where(t => !t.IsAbstract).ToList();
+        var components = host.Engine.Scenes.LoadedScenes.SelectMany(s => s.RootObjects)
+            .SelectMany(r => r.GetComponentsInChildren<Component>(includeInactive: true)).ToList();
+        var resolve = typeof(Services).GetMethod(nameof(Services.Resolve))!;
+
+        foreach (var service in game.Where(t => typeof(Service).IsAssignableFrom(t)))
+        {
+            Assert.True(components.Count(c => c.GetType() == service) == 1, $"{service.Name}: not exactly one object");
+            Assert.True(resolve.MakeGenericMethod(service).Invoke(null, null) is not null, $"{service.Name}: not registered");
+        }
+        foreach (var system in game.Where(t => typeof(BaseSystem).IsAssignableFrom(t)))
+            Assert.True(SystemsContainer.Instance!.CheckIfSystemEnabled(system), $"{system.Name}: not enabled");
     }
 
     [Fact]

@@ -2,6 +2,8 @@ using System.Numerics;
 using Client.Base.Components;
 using Wavebreak.Engine.Physics;
 using Wavebreak.Engine.Scenes;
+using Wavebreak.Game.Content.Data;
+using Wavebreak.Game.Content.Scenes;
 
 namespace Wavebreak.Game.Tests.World;
 
@@ -63,6 +65,21 @@ public sealed class StageLoadTests
         Assert.Equal((0, false, 8f), (reused.DamageDone.Value, reused.IsDead.Value, reused.CurrentData!.UltimateCharge.Value));
     }
 
+    [Theory]
+    [InlineData(1, 3, "tutorial")]
+    [InlineData(1, -1, "tutorial")] // the selected index is not even looked at
+    [InlineData(2, 3, "snow")]
+    [InlineData(0, 7, "forest")] // past the end of six stages, looping
+    public void The_first_battle_is_the_tutorial_stage_whatever_is_selected(int tutorialStep, int selected, string stage)
+    {
+        using var rig = new WorldRig(party: 1);
+        rig.Data.TutorialStep.Value = tutorialStep;
+
+        rig.Load(selected);
+
+        Assert.Equal(stage, rig.World.CurrentStageConfig.Value!.ID);
+    }
+
     [Fact]
     public void A_second_unload_empties_nothing_more_and_unloads_no_scene()
     {
@@ -96,5 +113,25 @@ public sealed class StageLoadTests
         Assert.Equal("Idle", again.AnimationState.GetCurrent(0)!.Animation.Name);
         Assert.All(again.Skeleton.Slots, s => Assert.Equal(s.Data.Color.a, s.Color.a));
         Assert.Equal(1f, again.Skeleton.Color.a);
+    }
+
+    [Fact]
+    public void Every_stage_of_the_default_content_loads_with_the_points_its_layout_promises()
+    {
+        using var rig = new WorldRig(party: 5);
+        Assert.Empty(DesignDataValidator.Validate(rig.Host.Data, StageScenes.Layouts));
+        var stages = rig.Host.Data.Levels!.Stages;
+
+        for (var i = 0; i < stages.Count; i++)
+        {
+            rig.Load(selected: i);
+
+            var layout = StageScenes.Layouts[stages[i].StageScene!];
+            Assert.Equal(layout.EnemySpawnPoints, rig.EnemyPoints.Length);
+            Assert.Equal(layout.PlayerSpawnPointSets, rig.World.CurrentStage.Value!.TeamSpawnPoints.Where(s => s.Team == TeamType.Player).Select(s => s.SpawnPoints.Length));
+            Assert.Equal(5, rig.Heroes.Count());
+            Assert.Equal(stages[i].EnemyTeams[0].CharacterConfigs.Count, rig.Enemies.Count());
+            rig.Unload();
+        }
     }
 }

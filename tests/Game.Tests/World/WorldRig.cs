@@ -8,9 +8,9 @@ namespace Wavebreak.Game.Tests.World;
 /// <summary>The booted game with a party of the first heroes, loading and unloading stages straight through the world.</summary>
 internal sealed class WorldRig : IDisposable
 {
-    public WorldRig(int party = 3, int unlocked = 5, Action<DesignData>? edit = null, int seed = 1)
+    public WorldRig(int party = 3, int unlocked = 5, Action<DesignData>? edit = null, int seed = 1, double frameSeconds = 1.0 / 60.0)
     {
-        Host = GameHost.Boot(new GameHostOptions { Seed = seed, EditDesignData = edit });
+        Host = GameHost.Boot(new GameHostOptions { Seed = seed, EditDesignData = edit, FrameSeconds = frameSeconds });
         World = Host.Resolve<SWorld>()!;
         Data = Host.Resolve<SData>()!;
         var heroes = Host.Data.Core.PlayerCharacters.Select(h => h.ID!).ToArray();

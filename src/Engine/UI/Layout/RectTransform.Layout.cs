@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wavebreak.Engine.Loop;
+using Wavebreak.Engine.Rendering;
 
 namespace Wavebreak.Engine.UI;
 
@@ -33,6 +34,8 @@ public sealed partial class RectTransform
         if (local.X != _placedAt.X || local.Y != _placedAt.Y)
         {
             // Moved through the transform (a local or world position write, a re-parent keeping its place).
+            // A re-parent keeping its place keeps its size too: a stretched rect must not grow to the new parent.
+            if (parentRect != _parentRect) _sizeDelta = _rect.size - parentRect.size * (_anchorMax - _anchorMin);
             _parentRect = parentRect;
             _rect = SizeIn(parentRect);
             _anchoredPosition = new Vector2(local.X, local.Y) - AnchorPoint(parentRect);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Client.Base.AppCore;
+using Utils.Common.Modules.UI;
 using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Objects;
 using Wavebreak.Engine.Rendering;
@@ -27,13 +28,13 @@ public static class BootScene
         var canvas = SceneKit.Canvas("LoadingScreen", LoadingCanvasOrder);
         var panel = SceneKit.Fill(canvas.transform, "Panel");
         var group = panel.gameObject.AddComponent<CanvasGroup>();
-        var image = SceneKit.Fill(panel, "Background").gameObject.AddComponent<Image>();
-        image.sprite = new Sprite("bg/meadow/far");
-        image.preserveAspect = false;
+        var image = Layer(panel, "Background", "bg/meadow/far", 1f);
+        Layer(panel, "Hills", "bg/meadow/middle", 0.62f);
+        Layer(panel, "Ground", "bg/meadow/near", 0.38f);
 
-        Label(panel, "Title", "WAVEBREAK", new Vector2(0f, 240f), 96f);
+        Label(panel, "Title", "WAVEBREAK", new Vector2(0f, 520f), 72f);
         var slider = Bar(panel);
-        var text = Label(panel, "Percent", "0%", new Vector2(0f, -190f), 44f);
+        var text = Label(panel, "Percent", "0%", new Vector2(0f, 200f), 44f);
 
         canvas.gameObject.AddComponent<AppLoader>()
             .Set("_loadingImage", image)
@@ -43,9 +44,20 @@ public static class BootScene
             .Set("_cg", group);
     }
 
+    /// <summary>A stage backdrop layer across the screen's width, from the bottom up to a share of its height.</summary>
+    private static Image Layer(RectTransform parent, string name, string sprite, float height)
+    {
+        var rect = SceneKit.Fill(parent, name);
+        rect.anchorMax = new Vector2(1f, height);
+        var image = rect.gameObject.AddComponent<Image>();
+        image.sprite = new Sprite(sprite);
+        image.raycastTarget = name == "Background";
+        return image;
+    }
+
     private static Slider Bar(RectTransform parent)
     {
-        var track = SceneKit.Place(parent, "LoadingBar", new Vector2(0.5f, 0.5f), new Vector2(0f, -110f), BarSize);
+        var track = SceneKit.Place(parent, "LoadingBar", new Vector2(0.5f, 0.5f), new Vector2(0f, 290f), BarSize);
         var trackImage = track.gameObject.AddComponent<Image>();
         trackImage.sprite = new Sprite("ui/bar-track");
         trackImage.type = ImageType.Sliced;
@@ -73,6 +85,9 @@ public static class BootScene
         text.alignment = TextAnchor.MiddleCenter;
         text.color = Palette.Text;
         text.raycastTarget = false;
+        text.gameObject.AddComponent<CustomOutline>()
+            .Set("m_size", size >= 44f ? 3f : 2f)
+            .effectColor = Palette.TextOutline;
         return text;
     }
 }

@@ -34,11 +34,17 @@ public static partial class MainScene
         panel.sprite = new Sprite("ui/hint");
         panel.type = ImageType.Sliced;
         panel.raycastTarget = false;
+        var guide = SceneKit.Place(window, "Guide", new Vector2(0f, 0.5f), new Vector2(150f, 16f), new Vector2(220f, 220f));
+        var portrait = guide.gameObject.AddComponent<Image>();
+        portrait.sprite = new Sprite("portraits/knight");
+        portrait.preserveAspect = true;
+        portrait.raycastTarget = false;
         var text = HintLabel(window);
         var writer = text.gameObject.AddComponent<TypeWriter>().Set("textComponent", text);
 
         var cursor = SceneKit.Place(root, "Cursor", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140f, 140f));
-        cursor.pivot = new Vector2(0.5f, 0.05f);
+        // The hand's fingertip, at the top of its sprite, is what touches the target.
+        cursor.pivot = new Vector2(0.5f, 0.97f);
         var hand = cursor.gameObject.AddComponent<Image>();
         hand.sprite = new Sprite("ui/cursor");
         hand.raycastTarget = false;
@@ -72,7 +78,7 @@ public static partial class MainScene
     private static Text HintLabel(RectTransform window)
     {
         var rect = SceneKit.Fill(window, "HintText");
-        rect.offsetMin = new Vector2(48f, 64f);
+        rect.offsetMin = new Vector2(280f, 64f);
         rect.offsetMax = new Vector2(-48f, -36f);
         var text = rect.gameObject.AddComponent<Text>();
         text.fontSize = 36f;

@@ -8,7 +8,7 @@ namespace Wavebreak.Game.Content.Scenes;
 
 internal static partial class StageLayoutBuilder
 {
-    private static readonly Color SlotColor = Color.white.WithAlpha(0.35f);
+    private static readonly Color SlotColor = Color.white.WithAlpha(0.75f);
 
     /// <summary>The party's points from the front (point 0) backwards: the first hero leads.</summary>
     private static TeamSpawnPoints BuildPartyPoints(Transform parent)
@@ -43,9 +43,9 @@ internal static partial class StageLayoutBuilder
         slot.shape = ShapeKind.RoundedRectangle;
         slot.size = new Vector2(0.6f, 1.3f);
         slot.cornerRadius = 0.2f;
-        slot.color = SlotColor.WithAlpha(0.15f);
+        slot.color = Color.white.WithAlpha(0.2f);
         slot.outlineColor = SlotColor;
-        slot.outlineWidth = 0.04f;
+        slot.outlineWidth = 0.05f;
         Plus(empty.transform);
 
         return go.AddComponent<CSpawnPoint>()

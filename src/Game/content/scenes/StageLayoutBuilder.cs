@@ -18,10 +18,13 @@ internal static partial class StageLayoutBuilder
     public const int EnemyPoints = 5;
 
     /// <summary>Between two party or two enemy points: a body's width and a little air.</summary>
-    public const float PointSpacing = 0.8f;
+    public const float PointSpacing = 0.75f;
 
-    /// <summary>The first enemy point's distance ahead of the camera point.</summary>
-    public const float EnemyLead = 2.5f;
+    /// <summary>
+    /// The first enemy point's distance ahead of the camera point. Between waves the point trails the walking
+    /// leader by a little, so a wave still comes in a few steps ahead of the party.
+    /// </summary>
+    public const float EnemyLead = 4f;
 
     /// <summary>A segment's width and spacing; two view widths, so a jump happens well off screen.</summary>
     public const float SegmentWidth = 24f;
@@ -35,7 +38,7 @@ internal static partial class StageLayoutBuilder
     private const float GroundMiddle = 5000f;
 
     /// <summary>Half the view's height on the 1080 × 1920 reference screen: about eleven units across.</summary>
-    private const float ViewSize = 9.5f;
+    private const float ViewSize = 10f;
 
     /// <summary>The ground line sits at 38 % of the view's height.</summary>
     private const float GroundLine = 0.38f;
@@ -90,7 +93,8 @@ internal static partial class StageLayoutBuilder
     {
         var point = Child(parent, "CameraPoint", Vector3.Zero);
         var height = ViewSize * 2f * (0.5f - GroundLine);
-        var selection = VirtualCameraOf(point.transform, "SelectionCamera", new Vector3(0.75f, height, -10f), active: true);
+        // Team selection looks a little ahead of the point, so the whole party and the first enemies show.
+        var selection = VirtualCameraOf(point.transform, "SelectionCamera", new Vector3(1f, height, -10f), active: true);
         var battle = VirtualCameraOf(point.transform, "BattleCamera", new Vector3(0f, height, -10f), active: false);
         point.AddComponent<CCameraPoint>()
             .Set("_selectionCamera", selection)

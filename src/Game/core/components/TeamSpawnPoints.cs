@@ -11,4 +11,7 @@ public sealed class TeamSpawnPoints : Behaviour
     public TeamType Team => _team;
 
     public CSpawnPoint[] SpawnPoints => _spawnPoints;
+
+    /// <summary>The authoring step: the points on and below the set, in hierarchy order.</summary>
+    public void Reset() => _spawnPoints = GetComponentsInChildren<CSpawnPoint>(true);
 }

@@ -84,7 +84,7 @@ public sealed partial class SData
     {
         var snapshot = StageProgressData.Value;
         var whole = snapshot.RolledWaveBuffs is not null && snapshot.WaveBuffIDs is not null && snapshot.CharacterData is not null;
-        if (HasStageProgress.Value && (!whole || string.IsNullOrEmpty(snapshot.StageID) || snapshot.CurrentWave < 0 || snapshot.BattlePoints < 0))
+        if (HasStageProgress.Value && (!whole || string.IsNullOrEmpty(snapshot.StageID) || snapshot.CurrentWave < 0 || snapshot.BattlePoints is < 0 or > MaxCount))
         {
             ReportRepaired("StageProgressData", "is not a whole stage snapshot; the stage starts afresh (HasStageProgress cleared)");
             StageProgressData.Value = EmptySnapshot();

@@ -18,13 +18,11 @@ public abstract partial class PrefsService<T> : Service<T> where T : PrefsServic
     private static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true };
 
     // The store's file is the engine's; this stays empty and is read by nothing.
-#pragma warning disable CS0414
-    private string saveFilePath;
-#pragma warning restore CS0414
+    private string _saveFilePath;
 
     protected PrefsService()
     {
-        saveFilePath = string.Empty;
+        _saveFilePath = string.Empty;
     }
 
     private static PreferencesStore Store => EngineHost.Require().Preferences;
@@ -49,7 +47,7 @@ public abstract partial class PrefsService<T> : Service<T> where T : PrefsServic
     /// <summary>The stored date-time; the text "-1" stands for absent, whether or not the key exists.</summary>
     protected DateTime GetDateTimeFromPrefs(string key, DateTime defaultValue)
     {
-        var text = Store.GetString(key, AbsentDateTime);
+        var text = GetStringFromPrefs(key, AbsentDateTime);
         if (text == AbsentDateTime) return defaultValue;
         try
         {
@@ -73,7 +71,7 @@ public abstract partial class PrefsService<T> : Service<T> where T : PrefsServic
     protected TObject GetSerializedFromPrefs<TObject>(string key, TObject defaultValue)
     {
         if (!Store.HasKey(key)) return defaultValue;
-        var text = Store.GetString(key, string.Empty);
+        var text = GetStringFromPrefs(key, string.Empty);
         if (!string.IsNullOrEmpty(text))
         {
             try

@@ -90,9 +90,8 @@ public sealed partial class BotPanel : GuiController
         LifetimeDisposables.Add(data.Coins.Subscribe(OnCoins));
         LifetimeDisposables.Add(Disposable.Create(StopMarkCall));
 
-        var step = data.TutorialStep.Value;
-        if (step == 3) ShowStep(3);
-        if (step == 6) ShowStep(6);
+        if (data.TutorialStep.Value == 3) ShowStep(3);
+        if (data.TutorialStep.Value == 6) ShowStep(6);
         if (data.TutorialStep.Value != 0)
         {
             _heroesLock!.gameObject.SetActive(false);

@@ -1,4 +1,3 @@
-using Client.Base.Configs;
 using Wavebreak.Engine.Loop;
 
 public sealed partial class CheatsPanel

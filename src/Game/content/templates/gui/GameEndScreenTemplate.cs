@@ -31,12 +31,12 @@ internal static class GameEndScreenTemplate
         var (coins, coinsAmount) = Reward(rewards, "CoinsReward", "icons/coin", 300f);
         var (exp, expAmount) = Reward(rewards, "ExpReward", "icons/star", 600f);
 
-        var stats = HudKit.Centred(root, "BattleStatsWindow", 0f, -430f, 1040f, 560f);
+        var stats = HudKit.Centred(root, "BattleStatsWindow", 0f, -250f, 1040f, 540f);
         HudKit.Picture(HudKit.Fill(stats, "Back"), "ui/panel");
         const float column = (1040f - 60f) / 3f;
-        var damage = StatRowKit.Column(stats, "Damage", "DAMAGE", "icons/sword", "ui/bar-health", 20f, 20f, column, 520f);
-        var soak = StatRowKit.Column(stats, "Soak", "TAKEN", "icons/shield", "ui/bar-experience", 30f + column, 20f, column, 520f);
-        var heal = StatRowKit.Column(stats, "Heal", "HEALING", "icons/cross", "ui/bar-heal", 40f + 2f * column, 20f, column, 520f);
+        var damage = StatRowKit.Column(stats, "Damage", "DAMAGE", "icons/sword", "ui/bar-health", 20f, 20f, column, 500f);
+        var soak = StatRowKit.Column(stats, "Soak", "TAKEN", "icons/shield", "ui/bar-experience", 30f + column, 20f, column, 500f);
+        var heal = StatRowKit.Column(stats, "Heal", "HEALING", "icons/cross", "ui/bar-heal", 40f + 2f * column, 20f, column, 500f);
 
         screen.Set("_defaultResumeDefeatButtonOffset", ResumeOffset)
             .Set("_victorySetup", victory)
@@ -72,7 +72,7 @@ internal static class GameEndScreenTemplate
 
     private static Client.Base.Gui.AdvancedButton Button(Transform parent, string name, string sprite, float x, string caption)
     {
-        var rect = HudKit.Centred(parent, name, x, -860f, 400f, 140f);
+        var rect = HudKit.Centred(parent, name, x, -680f, 400f, 140f);
         HudKit.Picture(rect, sprite, takesPointer: true);
         HudKit.Words(HudKit.Fill(rect, "Label"), caption, 44f);
         return rect.gameObject.AddComponent<Client.Base.Gui.AdvancedButton>();

@@ -64,7 +64,8 @@ internal static partial class MainScreenTemplate
         var playerEmblem = HudKit.Image(box, "PlayerTeam", "hud/emblem-heroes", -30f, -5f, 120f, 120f);
         var enemyEmblem = HudKit.Image(box, "EnemyTeam", "hud/emblem-enemies", 710f, -5f, 120f, 120f);
         var pointsParent = HudKit.Box(box, "BattlePointsParent", 290f, -64f, 220f, 68f);
-        var points = HudKit.Fill(pointsParent, "BattlePoints");
+        // A fixed box rather than a stretched one: it keeps its size when it moves into the offer window.
+        var points = HudKit.Centred(pointsParent, "BattlePoints", 0f, 0f, 220f, 68f);
         HudKit.Picture(points, "ui/chip");
         HudKit.Image(points, "Icon", "icons/star", -10f, -6f, 80f, 80f);
         var pointsText = HudKit.Label(points, "Value", "0", 70f, 0f, 140f, 68f, 40f, TextAnchor.MiddleLeft);

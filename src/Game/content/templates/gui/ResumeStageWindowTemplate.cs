@@ -17,7 +17,9 @@ public static class ResumeStageWindowTemplate
         var dim = Fill(root, "Dim").gameObject.AddComponent<Image>();
         dim.color = Palette.Dim;
 
+        // Two layers of the see-through panel, so the card behind does not show through the question.
         var panel = Image(root, "Panel", "ui/panel", Vector2.Zero, PanelSize, takesPointer: true).transform;
+        Image(panel, "Back", "ui/panel", Vector2.Zero, PanelSize);
         Label(panel, "Title", "BATTLE IN PROGRESS", new Vector2(0f, 220f), new Vector2(800f, 90f), 56f, Palette.Trim);
         var body = Label(panel, "Body", "Your last stage was left unfinished.\nPick up where you stopped?", new Vector2(0f, 50f), new Vector2(780f, 200f), 36f, Palette.Muted);
         body.horizontalOverflow = HorizontalWrapMode.Wrap;

@@ -1,12 +1,10 @@
-using Wavebreak.Engine.Objects;
-
 namespace Wavebreak.Game.Content.Templates.World;
 
 /// <summary>
 /// Every template of the world pool, under the name the design data refers to it by. The same templates fill
 /// the game's template catalogue, so a name here is what makes a reference in the data resolve.
 /// To add one: write its builder in a file of its own next to this one and append one line under your area's
-/// heading (or replace a placeholder of that name), preloading what one battle spawns at its busiest.
+/// heading, preloading what one battle spawns at its busiest.
 /// </summary>
 public static class WorldTemplates
 {
@@ -28,7 +26,4 @@ public static class WorldTemplates
 
         // end of the list
     ];
-
-    /// <summary>A name the data needs before its builder is written: it spawns an empty object.</summary>
-    internal static Template Placeholder(string name) => new(name, () => new GameObject(name));
 }

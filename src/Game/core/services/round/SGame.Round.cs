@@ -16,7 +16,16 @@ public sealed partial class SGame
         if (!AppParameters.LoadLevelInMenu)
         {
             _gui!.FadeIn.Execute((FadeSeconds, null));
-            await _world!.LoadLevel();
+            try
+            {
+                await _world!.LoadLevel();
+            }
+            catch (Exception)
+            {
+                // The world has logged why; the player is back in the lobby, not left behind the fade.
+                _gui.FadeOut.Execute((FadeSeconds, null));
+                return;
+            }
             _gui.FadeOut.Execute((FadeSeconds, null));
         }
 

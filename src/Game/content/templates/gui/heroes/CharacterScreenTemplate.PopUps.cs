@@ -19,7 +19,7 @@ internal static partial class CharacterScreenTemplate
 
     private static void PopUps(CharacterScreen screen, RectTransform root)
     {
-        var ultimate = InfoWindow(root, "UltimateWindow", new Vector2(-130f, 300f), new Vector2(560f, 300f), out var ultimateName, out var ultimateText, out var ultimateClose);
+        var ultimate = InfoWindow(root, "UltimateWindow", new Vector2(-130f, 240f), new Vector2(560f, 270f), out var ultimateName, out var ultimateText, out var ultimateClose);
         var classWindow = InfoWindow(root, "ClassWindow", new Vector2(-170f, 560f), new Vector2(480f, 180f), out var className, out _, out var classClose);
         var typeWindow = InfoWindow(root, "AttackTypeWindow", new Vector2(-170f, 420f), new Vector2(480f, 180f), out var typeName, out _, out var typeClose);
         screen.Set("_ultimateWindow", ultimate).Set("_ultimateName", ultimateName).Set("_ultimateDescription", ultimateText)
@@ -79,13 +79,13 @@ internal static partial class CharacterScreenTemplate
         var holder = Fill(root, "StatsWindow");
         var group = Group(holder);
         var dim = Backdrop(holder, "Dim", Palette.Dim);
-        var window = Image(holder, "Window", "ui/panel", Vector2.Zero, new Vector2(940f, 1240f), takesPointer: true).rectTransform;
-        Label(window, "Title", "ALL STATS", new Vector2(0f, 550f), new Vector2(800f, 80f), 56f, Palette.TrimLight);
-        var close = Button(window, "Close", "ui/button-danger", new Vector2(410f, 560f), new Vector2(80f, 80f), "×", 56f);
+        var window = Image(holder, "Window", "ui/panel", Vector2.Zero, new Vector2(940f, 1160f), takesPointer: true).rectTransform;
+        Label(window, "Title", "ALL STATS", new Vector2(0f, 500f), new Vector2(800f, 80f), 56f, Palette.TrimLight);
+        var close = Button(window, "Close", "ui/button-danger", new Vector2(410f, 520f), new Vector2(80f, 80f), "×", 56f);
         var rows = new TitleValueElement[12];
         for (var i = 0; i < rows.Length; i++)
         {
-            var row = Image(window, "Row" + i, i % 2 == 0 ? "ui/panel-inner" : null, new Vector2(0f, 450f - i * 82f), new Vector2(860f, 76f));
+            var row = Image(window, "Row" + i, i % 2 == 0 ? "ui/panel-inner" : null, new Vector2(0f, 400f - i * 82f), new Vector2(860f, 76f));
             if (i % 2 != 0) row.color = Wavebreak.Engine.Rendering.Color.clear;
             var title = Label(row.transform, "Title", "", new Vector2(-180f, 0f), new Vector2(440f, 70f), 36f, Palette.Muted, TextAnchor.MiddleLeft);
             var value = Label(row.transform, "Value", "", new Vector2(230f, 0f), new Vector2(340f, 70f), 36f, align: TextAnchor.MiddleRight);

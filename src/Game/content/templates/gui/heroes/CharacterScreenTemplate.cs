@@ -34,17 +34,17 @@ internal static partial class CharacterScreenTemplate
         arrow.transform.localScale = new Vector3(-1f, 1f, 1f);
         var coins = Chip(root, "Coins", "icons/coin", new Vector2(90f, -100f), 340f);
         var gems = Chip(root, "Gems", "icons/gem", new Vector2(370f, -100f), 200f);
-        var namePlate = Image(root, "NamePlate", "rarity/common/name-plate", Top, new Vector2(0f, -240f), new Vector2(720f, 110f));
-        var name = Label(namePlate.transform, "Name", "", new Vector2(0f, 4f), new Vector2(700f, 100f), 56f);
-        var rarityPlate = Image(root, "RarityPlate", "rarity/common/rarity-plate", Top, new Vector2(0f, -340f), new Vector2(360f, 66f));
-        var rate = Label(rarityPlate.transform, "Rate", "", new Vector2(0f, 2f), new Vector2(340f, 60f), 36f);
+        var namePlate = Image(root, "NamePlate", "rarity/common/name-plate", Top, new Vector2(0f, -215f), new Vector2(720f, 100f));
+        var name = Label(namePlate.transform, "Name", "", new Vector2(0f, 4f), new Vector2(700f, 90f), 56f);
+        var rarityPlate = Image(root, "RarityPlate", "rarity/common/rarity-plate", Top, new Vector2(0f, -300f), new Vector2(320f, 60f));
+        var rate = Label(rarityPlate.transform, "Rate", "", new Vector2(0f, 2f), new Vector2(300f, 56f), 36f);
         screen.Set("_back", back).Set("_coins", coins).Set("_gems", gems).Set("_rarityName", namePlate).Set("_name", name)
             .Set("_rarity", rarityPlate).Set("_rate", rate);
     }
 
     private static void Preview(CharacterScreen screen, RectTransform root)
     {
-        var card = Image(root, "RarityCard", "rarity/common/card", new Vector2(0f, 380f), new Vector2(480f, 640f));
+        var card = Image(root, "RarityCard", "rarity/common/card", new Vector2(0f, 320f), new Vector2(440f, 580f));
         var portrait = Image(root, "Portrait", null, new Vector2(0f, 420f), new Vector2(400f, 400f));
         portrait.color = Color.clear;
         var platform = Image(root, "Platform", "heroes/platform", new Vector2(0f, 150f), new Vector2(440f, 90f));

@@ -16,7 +16,7 @@ internal static class SummonLootScreenTemplate
     private static GameObject Build()
     {
         var screen = Root<SummonLootScreen>(nameof(SummonLootScreen), out var root, Palette.Darker(Palette.PanelSolid, 0.35f));
-        Label(root, "Title", "NEW HEROES!", new Vector2(0f, 720f), new Vector2(1000f, 90f), 72f, Palette.TrimLight);
+        Label(root, "Title", "SUMMONED!", new Vector2(0f, 720f), new Vector2(1000f, 90f), 72f, Palette.TrimLight);
         var fx = Image(root, "Burst", "heroes/burst", new Vector2(0f, 120f), new Vector2(1300f, 1300f)).rectTransform;
 
         var single = Card(root, "Single", new Vector2(0f, 120f), new Vector2(450f, 600f));
@@ -58,9 +58,10 @@ internal static class SummonLootScreenTemplate
         var portrait = Image(card, "Portrait", null, new Vector2(0f, 50f * k), new Vector2(250f, 250f) * k);
         var classIcon = Image(card, "Class", null, new Vector2(-110f, 160f) * k, new Vector2(76f, 76f) * k);
         var typeIcon = Image(card, "Type", null, new Vector2(110f, 160f) * k, new Vector2(76f, 76f) * k);
-        var level = Label(card, "Level", "LV 1", new Vector2(0f, -160f * k), new Vector2(280f, 50f) * k, MathF.Max(28f, 36f * k));
-        var title = Label(card, "Name", "", new Vector2(0f, -108f * k), new Vector2(280f, 56f) * k, MathF.Max(28f, 44f * k));
-        var counter = Label(card, "Counter", "x2", new Vector2(100f, 110f) * k, new Vector2(110f, 70f) * k, MathF.Max(36f, 56f * k), Palette.TrimLight);
+        var level = Label(card, "Level", "LV 1", new Vector2(0f, -165f * k), new Vector2(280f, 70f * k + 20f), MathF.Max(28f, 36f * k));
+        var title = Label(card, "Name", "", new Vector2(0f, -108f * k), new Vector2(280f, 70f * k + 20f), MathF.Max(28f, 44f * k));
+        var counter = Label(card, "Counter", "x2", new Vector2(100f, 70f) * k, new Vector2(110f * k + 20f, 70f * k + 20f), MathF.Max(36f, 56f * k), Palette.TrimLight);
+        counter.gameObject.SetActive(false);
         var group = Group(background);
         return background.gameObject.AddComponent<CharacterSelectionElement>()
             .Set("m_CanvasGroup", group)

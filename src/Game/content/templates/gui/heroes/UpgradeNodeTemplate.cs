@@ -29,20 +29,20 @@ internal static class UpgradeNodeTemplate
         var back = Image(root, "Back", "ui/panel-inner", new Vector2(0f, 0f), new Vector2(250f, 250f));
         var icon = Image(root, "Icon", null, new Vector2(0f, 20f), new Vector2(200f, 200f));
         var amountChip = Image(root, "AmountChip", "ui/chip", new Vector2(0f, -190f), new Vector2(220f, 96f));
-        var amount = Label(amountChip.transform, "Amount", "+0", Vector2.Zero, new Vector2(220f, 90f), 56f, Palette.TrimLight);
+        var amount = Label(amountChip.transform, "Amount", "+0", Vector2.Zero, new Vector2(220f, 90f), 64f, Palette.TrimLight);
         var particles = CharacterScreenTemplate.Sparks(root);
 
-        var window = Image(root, "BuyWindow", "ui/panel", new Vector2(600f, 0f), new Vector2(640f, 620f), takesPointer: true);
+        var window = Image(root, "BuyWindow", "ui/panel", new Vector2(600f, 190f), new Vector2(640f, 620f), takesPointer: true);
         var titlePlate = Image(window.transform, "TitlePlate", "rarity/rare/name-plate", new Vector2(0f, 230f), new Vector2(560f, 110f));
-        var title = Label(titlePlate.transform, "Title", "", new Vector2(0f, 4f), new Vector2(540f, 100f), 56f);
-        var description = Label(window.transform, "Description", "", new Vector2(0f, 90f), new Vector2(580f, 90f), 44f);
-        var locked = Label(window.transform, "Locked", "", new Vector2(0f, -90f), new Vector2(580f, 140f), 44f, Palette.Muted);
+        var title = Label(titlePlate.transform, "Title", "", new Vector2(0f, 4f), new Vector2(540f, 100f), 64f);
+        var description = Label(window.transform, "Description", "", new Vector2(0f, 100f), new Vector2(580f, 100f), 60f);
+        var locked = Label(window.transform, "Locked", "", new Vector2(0f, -90f), new Vector2(580f, 200f), 56f, Palette.Muted);
         locked.horizontalOverflow = HorizontalWrapMode.Wrap;
         var costChip = Image(window.transform, "CostChip", "ui/chip", new Vector2(0f, -40f), new Vector2(320f, 96f));
         Image(costChip.transform, "Coin", "icons/coin", new Vector2(-110f, 2f), new Vector2(72f, 72f));
-        var cost = Label(costChip.transform, "Cost", "0", new Vector2(40f, 2f), new Vector2(220f, 90f), 56f);
+        var cost = Label(costChip.transform, "Cost", "0", new Vector2(40f, 2f), new Vector2(220f, 90f), 64f);
         var buy = Button(window.transform, "Buy", "ui/button-primary", new Vector2(0f, -200f), new Vector2(400f, 130f));
-        var buyText = Label(buy.transform, "Caption", "BUY", new Vector2(0f, 4f), new Vector2(380f, 120f), 56f);
+        var buyText = Label(buy.transform, "Caption", "BUY", new Vector2(0f, 4f), new Vector2(380f, 120f), 72f);
         Target(buy, "UpgradeBuy");
         var bought = Image(window.transform, "Bought", "heroes/check", new Vector2(0f, -180f), new Vector2(170f, 170f));
         Target(frame, "UpgradeNode");

@@ -38,10 +38,10 @@ internal static class UpgradesScreenTemplate
 
         var parking = Place(root, "Parking", Vector2.Zero, Vector2.Zero);
         parking.gameObject.SetActive(false);
-        var locked = Image(parking, "LockedBackground", null, Vector2.Zero, new Vector2(1040f / scale, 8000f)).rectTransform;
+        var locked = Image(parking, "LockedBackground", null, Vector2.Zero, new Vector2(3 * 1040f / scale, 8000f)).rectTransform;
         locked.pivot = new Vector2(0.5f, 0f);
         locked.GetComponent<Image>()!.color = Palette.Darker(Palette.PanelSolid, 0.5f).WithAlpha(0.55f);
-        Image(locked, "Edge", null, Bottom, new Vector2(0f, 4f), new Vector2(1040f / scale, 8f)).color = Palette.TrimDark;
+        Image(locked, "Edge", null, Bottom, new Vector2(0f, 4f), new Vector2(3 * 1040f / scale, 8f)).color = Palette.TrimDark;
         var lockFrame = Place(content, "LockFrame", Top, new Vector2(0f, -UpgradeNodeTemplate.NodeSize / 2f), new Vector2(10f, 10f));
 
         screen

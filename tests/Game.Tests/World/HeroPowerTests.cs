@@ -1,0 +1,25 @@
+using Client.Base.AppServices;
+
+namespace Wavebreak.Game.Tests.World;
+
+public sealed class HeroPowerTests
+{
+    [Theory]
+    [InlineData("knight", 1, 1, 185)]
+    [InlineData("knight", 3, 1, 204)] // 203.5 rounds to even
+    [InlineData("knight", 3, 2, 204)]
+    [InlineData("mage", 1, 1, 126)]
+    [InlineData("mage", 10, 2, 171)]
+    [InlineData("cleric", 5, 1, 172)] // 171.5 rounds to even
+    public void A_spawned_heros_power_comes_from_its_level_and_not_its_rank(string id, int level, int rank, int power)
+    {
+        using var rig = new WorldRig(party: 0);
+        var record = rig.Data.CharactersSaveData.Value.CharacterSaveData!.Single(r => r.ID == id);
+        (record.Level, record.RLevel) = (level, rank);
+        rig.Data.PlayerTeamData.Value = new PlayerTeamData { UnlockedCharacterIDs = [id], TeamCharacterIDs = [id] };
+
+        rig.Load();
+
+        Assert.Equal(power, rig.Heroes.Single().OverallPower);
+    }
+}
