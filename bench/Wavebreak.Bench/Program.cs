@@ -8,7 +8,10 @@ public static class Program
     {
         if (args.Contains("--quick"))
         {
-            foreach (var (name, value, unit) in QuickFigures.All())
+            // "--quick battle" prints only the figures of that area.
+            var area = args.SkipWhile(a => a != "--quick").Skip(1).FirstOrDefault(a => !a.StartsWith('-'));
+            var figures = area is null ? QuickFigures.All() : QuickFigures.All(area);
+            foreach (var (name, value, unit) in figures)
                 Console.WriteLine($"{name} {value.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture)} {unit}");
             return 0;
         }

@@ -3,6 +3,13 @@ namespace Wavebreak.Bench;
 /// <summary>Every quick figure, one line each; a few seconds in all.</summary>
 public static class QuickFigures
 {
+    public static IEnumerable<(string Name, double Value, string Unit)> All(string area) => area switch
+    {
+        "battle" => Battle.BattleFigures.Measure(),
+        "stage" => Battle.StageRun.Measure(),
+        _ => throw new ArgumentException("No figures for " + area),
+    };
+
     public static IEnumerable<(string Name, double Value, string Unit)> All()
     {
         foreach (var f in Core.FrameLoopFigures.Measure()) yield return f;
@@ -11,5 +18,6 @@ public static class QuickFigures
         foreach (var f in Rendering.RenderingQuick.Run()) yield return f;
         foreach (var f in Boot.BootFigures.Measure()) yield return f;
         foreach (var f in World.WorldFigures.Measure()) yield return f;
+        foreach (var f in Battle.BattleFigures.Measure()) yield return f;
     }
 }

@@ -1,4 +1,5 @@
 using Wavebreak.Engine.Loop;
+using Wavebreak.Engine.Rendering;
 using Rl = Raylib_cs.Raylib;
 
 namespace Wavebreak.Engine.Raylib;

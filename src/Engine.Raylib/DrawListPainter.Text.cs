@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wavebreak.Engine.Rendering;
+using Wavebreak.Engine.UI;
 using RlColor = Raylib_cs.Color;
 
 namespace Wavebreak.Engine.Raylib;
@@ -93,7 +94,7 @@ public sealed partial class DrawListPainter
         return new Vector2(MathF.Round(x), MathF.Round(y));
     }
 
-    private static int Column(TextAlign a) => (int)a % 3;
+    private static int Column(TextAnchor a) => (int)a % 3;
 
-    private static int Row(TextAlign a) => (int)a / 3;
+    private static int Row(TextAnchor a) => (int)a / 3;
 }

@@ -1,5 +1,6 @@
 using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Rendering;
+using Wavebreak.Engine.UI;
 using Wavebreak.Game.Content.Art;
 
 namespace Wavebreak.ArtGallery;
@@ -38,23 +39,23 @@ internal static class Mock
         Chip(l, x + 20, y + 16, "icons/coin", "1250");
         Chip(l, x + 190, y + 16, "icons/gem", "85");
         l.Sprite("icons/star", new RectF(x + w - 80, y + 8, 56, 56), Color.white);
-        l.Text("12", new RectF(x + w - 80, y + 8, 56, 56), 20, Color.white, TextAlign.MiddleCenter, true, Ink, 2);
+        l.Text("12", new RectF(x + w - 80, y + 8, 56, 56), 20, Color.white, TextAnchor.MiddleCenter, true, Ink, 2);
     }
 
     private static void Chip(DrawList l, float x, float y, string icon, string value)
     {
         l.Sprite("ui/chip", new RectF(x + 14, y, 140, 40), Color.white);
         l.Sprite(icon, new RectF(x, y - 6, 50, 50), Color.white);
-        l.Text(value, new RectF(x + 50, y + 2, 96, 38), 22, Color.white, TextAlign.MiddleLeft, true, Ink, 2);
+        l.Text(value, new RectF(x + 50, y + 2, 96, 38), 22, Color.white, TextAnchor.MiddleLeft, true, Ink, 2);
     }
 
     private static void LobbyBody(DrawList l, float x, float y)
     {
         l.Sprite("ui/panel", new RectF(x + 40, y + 430, 460, 400), Color.white);
-        l.Text("Stage 3: Meadow", new RectF(x + 40, y + 770, 460, 50), 28, Color.white, TextAlign.MiddleCenter, true, Ink, 2);
+        l.Text("Stage 3: Meadow", new RectF(x + 40, y + 770, 460, 50), 28, Color.white, TextAnchor.MiddleCenter, true, Ink, 2);
         l.Sprite("stages/meadow", new RectF(x + 70, y + 560, 400, 200), Color.white);
         l.Sprite("ui/button-primary", new RectF(x + 120, y + 455, 300, 90), Color.white);
-        l.Text("PLAY", new RectF(x + 120, y + 462, 300, 80), 36, Color.white, TextAlign.MiddleCenter, true, Ink, 2);
+        l.Text("PLAY", new RectF(x + 120, y + 462, 300, 80), 36, Color.white, TextAnchor.MiddleCenter, true, Ink, 2);
         string[] heroes = ["knight", "mage", "archer"];
         string[] rarities = ["common", "epic", "legendary"];
         for (var i = 0; i < 3; i++) Card(l, x + 40 + i * 160, y + 180, 140, heroes[i], rarities[i]);
@@ -76,7 +77,7 @@ internal static class Mock
         l.Sprite($"rarity/{rarity}/card", new RectF(x, y, w, h), Color.white);
         l.Sprite("portraits/" + hero, new RectF(x + w * 0.1f, y + h * 0.36f, w * 0.8f, h * 0.58f), Color.white);
         l.Sprite($"rarity/{rarity}/name-plate", new RectF(x + 10, y + h * 0.12f, w - 20, 34), Color.white);
-        l.Text(char.ToUpperInvariant(hero[0]) + hero[1..], new RectF(x, y + h * 0.12f, w, 34), 18, Color.white, TextAlign.MiddleCenter, true, Ink, 2);
+        l.Text(char.ToUpperInvariant(hero[0]) + hero[1..], new RectF(x, y + h * 0.12f, w, 34), 18, Color.white, TextAnchor.MiddleCenter, true, Ink, 2);
         l.Sprite("classes/" + hero, new RectF(x + 4, y + h - 44, 40, 40), Color.white);
     }
 
@@ -96,7 +97,7 @@ internal static class Mock
         l.Sprite("icons/auto-cast", new RectF(x + 460, y + 730, 64, 64), Color.white);
         l.Sprite("ui/dim", new RectF(x, y, 540, 960), Color.white);
         l.Sprite("ui/panel", new RectF(x + 50, y + 330, 440, 320), Color.white);
-        l.Text("Choose a blessing", new RectF(x + 50, y + 590, 440, 44), 26, Color.white, TextAlign.MiddleCenter, true, Ink, 2);
+        l.Text("Choose a blessing", new RectF(x + 50, y + 590, 440, 44), 26, Color.white, TextAnchor.MiddleCenter, true, Ink, 2);
         string[] buffs = ["rare", "epic", "legendary"];
         string[] icons = ["icons/sword", "icons/heart", "icons/lightning"];
         for (var i = 0; i < 3; i++)
@@ -106,13 +107,13 @@ internal static class Mock
             l.Sprite(icons[i], new RectF(r.x + 20, r.y + 22, 60, 60), Color.white);
         }
         l.Sprite("ui/button-secondary", new RectF(x + 80, y + 355, 180, 70), Color.white);
-        l.Text("Reroll", new RectF(x + 80, y + 360, 180, 62), 24, Color.white, TextAlign.MiddleCenter, true, Ink, 2);
+        l.Text("Reroll", new RectF(x + 80, y + 360, 180, 62), 24, Color.white, TextAnchor.MiddleCenter, true, Ink, 2);
         l.PushColorTransform(ColorTransform.Grayscale);
         l.Sprite("ui/button-danger", new RectF(x + 280, y + 355, 180, 70), Color.white);
-        l.Text("Skip", new RectF(x + 280, y + 360, 180, 62), 24, Color.white, TextAlign.MiddleCenter, true, Ink, 2);
+        l.Text("Skip", new RectF(x + 280, y + 360, 180, 62), 24, Color.white, TextAnchor.MiddleCenter, true, Ink, 2);
         l.PopColorTransform();
         l.Sprite("ui/hint", new RectF(x + 70, y + 690, 400, 130), Color.white);
-        l.Text("Tap a blessing to take it", new RectF(x + 70, y + 730, 400, 80), 22, Color.white, TextAlign.MiddleCenter, false, Ink, 2);
+        l.Text("Tap a blessing to take it", new RectF(x + 70, y + 730, 400, 80), 22, Color.white, TextAnchor.MiddleCenter, false, Ink, 2);
         l.Sprite("ui/cursor", new RectF(x + 250, y + 380, 80, 80), Color.white);
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Wavebreak.Engine.Animation;
 using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Rendering;
+using Wavebreak.Engine.UI;
 using Wavebreak.Game.Content.Art;
 using Wavebreak.Game.Content.Art.Rigs;
 
@@ -51,7 +52,7 @@ internal static class RigPage
         {
             var y = height - 30 - (row + 1) * rowH;
             list.Rect(new RectF(0, y, width, 2), Palette.Hex("#2A4058"));
-            list.Text(names[row], new RectF(6, y, 150, rowH), 14, Color.white, TextAlign.MiddleLeft);
+            list.Text(names[row], new RectF(6, y, 150, rowH), 14, Color.white, TextAnchor.MiddleLeft);
             for (var col = 0; col < Poses.Length; col++)
             {
                 var (anim, t) = Poses[col];

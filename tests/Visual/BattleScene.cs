@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Rendering;
+using Wavebreak.Engine.UI;
 
 namespace Wavebreak.Visual;
 
@@ -47,7 +48,7 @@ internal static class BattleScene
                 var row = i / 6;
                 var r = new RectF(col * w / 6f + 2, h - (row + 1) * 24f, w / 6f - 4, 22f);
                 into.RoundedRect(r, 6f, Fill, Trim, 1f);
-                into.Text(Labels[i], r, 14f, Color.white, TextAlign.MiddleCenter, bold: false, Outline, 1f);
+                into.Text(Labels[i], r, 14f, Color.white, TextAnchor.MiddleCenter, bold: false, Outline, 1f);
             }
         }
     }

@@ -84,6 +84,14 @@ internal sealed class GameShots(FramePainter painter, int width, int height, Fun
             save.Save("HasStageProgress", true);
             save.Save("StageProgressData", new StageProgressData { StageID = "forest", CurrentWave = 1, RolledWaveBuffs = [], WaveBuffIDs = [], CharacterData = [] });
         }, host => Shoot(host, "lobby-resume"));
+
+        // A new player's first step: the lobby under the tutorial's dim, the hole over the launch button.
+        Play("tutorial", save => save.Save("TutorialStep", 0), host =>
+        {
+            Until(host, "the first tutorial step", () => host.Log.Contains("Showing tutorial step: 1"), 10f);
+            host.RunFor(5f);
+            Shoot(host, "tutorial");
+        });
         return _failures;
     }
 

@@ -3,6 +3,7 @@ using Wavebreak.Engine.Animation;
 using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Objects;
 using Wavebreak.Engine.Rendering;
+using Wavebreak.Engine.UI;
 using Wavebreak.Game.Content.Art.Rigs;
 
 namespace Wavebreak.Bench.Rendering;
@@ -81,7 +82,7 @@ public static class RenderingQuick
             {
                 var r = new RectF(i % 6 * 90f, 960f - (i / 6 + 1) * 24f, 86f, 22f);
                 into.RoundedRect(r, 6f, Fill, Trim, 1f);
-                into.Text(Labels[i], r, 14f, Color.white, TextAlign.MiddleCenter, false, Color.black, 1f);
+                into.Text(Labels[i], r, 14f, Color.white, TextAnchor.MiddleCenter, false, Color.black, 1f);
             }
         }
     }

@@ -10,7 +10,7 @@ namespace Wavebreak.Engine.Animation;
 /// </summary>
 public sealed record ShapeAttachment
 {
-    private ShapeAttachment(ShapeKind kind, Vector2 size, Vector2[] points)
+    private ShapeAttachment(AttachmentShape kind, Vector2 size, Vector2[] points)
     {
         if (!float.IsFinite(size.X) || !float.IsFinite(size.Y) || size.X < 0 || size.Y < 0)
             throw new ArgumentOutOfRangeException(nameof(size), size, "A shape's size is finite and not negative");
@@ -19,7 +19,7 @@ public sealed record ShapeAttachment
         Points = points;
     }
 
-    public ShapeKind Kind { get; }
+    public AttachmentShape Kind { get; }
 
     /// <summary>Width and height; a line's thickness is its height.</summary>
     public Vector2 Size { get; }
@@ -42,26 +42,26 @@ public sealed record ShapeAttachment
     /// <summary>From the shape's space to its bone's.</summary>
     public Matrix3x2 LocalTransform => Matrix3x2.CreateRotation(Rotation * (MathF.PI / 180f)) * Matrix3x2.CreateTranslation(Offset);
 
-    public static ShapeAttachment Rectangle(float width, float height) => new(ShapeKind.Rectangle, new Vector2(width, height), []);
+    public static ShapeAttachment Rectangle(float width, float height) => new(AttachmentShape.Rectangle, new Vector2(width, height), []);
 
     public static ShapeAttachment RoundedRectangle(float width, float height, float cornerRadius) =>
-        new(ShapeKind.RoundedRectangle, new Vector2(width, height), []) { CornerRadius = cornerRadius };
+        new(AttachmentShape.RoundedRectangle, new Vector2(width, height), []) { CornerRadius = cornerRadius };
 
-    public static ShapeAttachment Circle(float radius) => new(ShapeKind.Circle, new Vector2(radius * 2), []);
+    public static ShapeAttachment Circle(float radius) => new(AttachmentShape.Circle, new Vector2(radius * 2), []);
 
-    public static ShapeAttachment Ellipse(float width, float height) => new(ShapeKind.Ellipse, new Vector2(width, height), []);
+    public static ShapeAttachment Ellipse(float width, float height) => new(AttachmentShape.Ellipse, new Vector2(width, height), []);
 
     /// <summary>A stadium: a rectangle whose short ends are half circles.</summary>
-    public static ShapeAttachment Capsule(float width, float height) => new(ShapeKind.Capsule, new Vector2(width, height), []);
+    public static ShapeAttachment Capsule(float width, float height) => new(AttachmentShape.Capsule, new Vector2(width, height), []);
 
     public static ShapeAttachment Polygon(params Vector2[] corners)
     {
         if (corners.Length < 3) throw new ArgumentException("A polygon needs at least three corners", nameof(corners));
-        return new ShapeAttachment(ShapeKind.Polygon, Bounds(corners), (Vector2[])corners.Clone());
+        return new ShapeAttachment(AttachmentShape.Polygon, Bounds(corners), (Vector2[])corners.Clone());
     }
 
     public static ShapeAttachment Line(Vector2 from, Vector2 to, float thickness) =>
-        new(ShapeKind.Line, new Vector2(Vector2.Distance(from, to), thickness), [from, to]);
+        new(AttachmentShape.Line, new Vector2(Vector2.Distance(from, to), thickness), [from, to]);
 
     private static Vector2 Bounds(Vector2[] points)
     {

@@ -107,6 +107,4 @@ public sealed class InputState
     }
 
     private bool LastPressed => _events.Count > 0 ? _events.Last().Pressed : _pressed;
-
-    private readonly record struct PointerEvent(Vector2 Position, bool Pressed, bool Transition);
 }

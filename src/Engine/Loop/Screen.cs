@@ -1,3 +1,5 @@
+using Wavebreak.Engine.Rendering;
+
 namespace Wavebreak.Engine.Loop;
 
 /// <summary>The current host's screen.</summary>

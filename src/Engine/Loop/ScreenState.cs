@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wavebreak.Engine.Rendering;
 
 namespace Wavebreak.Engine.Loop;
 

@@ -89,7 +89,8 @@ public abstract partial class Behaviour : Component
         if (!Awoken)
         {
             Awoken = true;
-            Invoke(Awake);
+            try { Awake(); }
+            catch (Exception e) { Logging.Log.Exception(e); }
             if (IsDestroyed || !gameObject.activeInHierarchy) return;
         }
         if (_enabled) GoLive();
@@ -105,7 +106,9 @@ public abstract partial class Behaviour : Component
     {
         StopAllRoutines();
         if (Live) GoDormant();
-        if (Awoken) Invoke(OnDestroy);
+        if (!Awoken) return;
+        try { OnDestroy(); }
+        catch (Exception e) { Logging.Log.Exception(e); }
     }
 
     private void GoLive()
@@ -114,7 +117,8 @@ public abstract partial class Behaviour : Component
         Live = true;
         var host = EngineHost.Require();
         host.Behaviours.Register(this);
-        Invoke(OnEnable);
+        try { OnEnable(); }
+        catch (Exception e) { Logging.Log.Exception(e); }
         if (!Started && Live) host.Behaviours.QueueStart(this);
     }
 
@@ -123,16 +127,18 @@ public abstract partial class Behaviour : Component
         if (!Live) return;
         Live = false;
         EngineHost.Require().Behaviours.Unregister(this);
-        Invoke(OnDisable);
+        try { OnDisable(); }
+        catch (Exception e) { Logging.Log.Exception(e); }
     }
 
     internal void RunStart()
     {
         Started = true;
-        Invoke(Start);
+        try { Start(); }
+        catch (Exception e) { Logging.Log.Exception(e); }
     }
 
-    // Per-frame callbacks are called without a delegate so a frame allocates nothing.
+    // Callbacks are called without a delegate: pooled objects turn on and off every frame of a battle.
     internal void RunUpdate()
     {
         try { Update(); }
@@ -151,7 +157,11 @@ public abstract partial class Behaviour : Component
         catch (Exception e) { Logging.Log.Exception(e); }
     }
 
-    internal void RunApplicationQuit() => Invoke(OnApplicationQuit);
+    internal void RunApplicationQuit()
+    {
+        try { OnApplicationQuit(); }
+        catch (Exception e) { Logging.Log.Exception(e); }
+    }
 
     internal void RunApplicationPause(bool paused)
     {
@@ -162,12 +172,6 @@ public abstract partial class Behaviour : Component
     internal void RunApplicationFocus(bool focused)
     {
         try { OnApplicationFocus(focused); }
-        catch (Exception e) { Logging.Log.Exception(e); }
-    }
-
-    private static void Invoke(Action callback)
-    {
-        try { callback(); }
         catch (Exception e) { Logging.Log.Exception(e); }
     }
 }

@@ -24,7 +24,7 @@ public sealed class BoxCollider : Collider
     {
         var half = Vector3.Abs(_size * scale) * 0.5f;
         var extents = Vector2.Max(new Vector2(half.X, half.Y), new Vector2(SphereCollider.MinimumSize));
-        return new ColliderShape(ShapeKind.Box, new Vector2(_center.X * scale.X, _center.Y * scale.Y), 0f, extents);
+        return new ColliderShape(ColliderShapeKind.Box, new Vector2(_center.X * scale.X, _center.Y * scale.Y), 0f, extents);
     }
 
     internal override float DepthExtent() => MathF.Abs(_size.Z * transform.lossyScale.Z) * 0.5f;

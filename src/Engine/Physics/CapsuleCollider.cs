@@ -35,8 +35,8 @@ public sealed class CapsuleCollider : Collider
         var c = new Vector2(_center.X * scale.X, _center.Y * scale.Y);
         // Shorter than its caps: a ball.
         return half <= SphereCollider.MinimumSize
-            ? new ColliderShape(ShapeKind.Circle, c, r, Vector2.Zero)
-            : new ColliderShape(ShapeKind.Capsule, c, r, new Vector2(0f, half));
+            ? new ColliderShape(ColliderShapeKind.Circle, c, r, Vector2.Zero)
+            : new ColliderShape(ColliderShapeKind.Capsule, c, r, new Vector2(0f, half));
     }
 
     internal override float DepthExtent() => LocalShape(transform.lossyScale).Radius;

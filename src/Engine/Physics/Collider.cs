@@ -49,7 +49,7 @@ public abstract class Collider : Behaviour
             var shape = Placed();
             var (min, max) = shape.Aabb();
             var z = transform.position.Z;
-            var depth = shape.Kind == ShapeKind.Box ? DepthExtent() : shape.Radius;
+            var depth = shape.Kind == ColliderShapeKind.Box ? DepthExtent() : shape.Radius;
             return Bounds.FromMinMax(new Vector3(min, z - depth), new Vector3(max, z + depth));
         }
     }

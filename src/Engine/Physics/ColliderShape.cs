@@ -6,7 +6,7 @@ namespace Wavebreak.Engine.Physics;
 /// A collider's outline in the plane, relative to its body's origin: a circle, an upright capsule (a segment
 /// of half length <see cref="HalfExtents"/>.Y swept by <see cref="Radius"/>) or a box.
 /// </summary>
-internal readonly record struct ColliderShape(ShapeKind Kind, Vector2 Center, float Radius, Vector2 HalfExtents)
+internal readonly record struct ColliderShape(ColliderShapeKind Kind, Vector2 Center, float Radius, Vector2 HalfExtents)
 {
     /// <summary>The outline placed at a body's position and angle.</summary>
     public WorldShape Place(Vector2 bodyPosition, float cos, float sin)

@@ -157,9 +157,9 @@ public sealed partial class PhysicsWorld
     {
         switch (s.Kind)
         {
-            case ShapeKind.Circle:
+            case ColliderShapeKind.Circle:
                 return new CircleShape(s.Radius, ShapeDensity) { Position = PhysicsMath.ToAether(s.Center) };
-            case ShapeKind.Capsule:
+            case ColliderShapeKind.Capsule:
                 var core = PolygonTools.CreateRectangle(CapsuleCore, s.HalfExtents.Y, PhysicsMath.ToAether(s.Center), 0f);
                 return new PolygonShape(core, ShapeDensity) { Radius = s.Radius };
             default:

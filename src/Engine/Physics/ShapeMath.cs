@@ -13,9 +13,9 @@ internal static class ShapeMath
     {
         switch (s.Kind)
         {
-            case ShapeKind.Circle:
+            case ColliderShapeKind.Circle:
                 return Vector2.Distance(p, s.Center) - s.Radius;
-            case ShapeKind.Capsule:
+            case ColliderShapeKind.Capsule:
                 return Vector2.Distance(p, ClosestOnSegment(s, p)) - s.Radius;
             default:
                 var local = ToLocal(s, p);
@@ -42,8 +42,8 @@ internal static class ShapeMath
 
         var found = s.Kind switch
         {
-            ShapeKind.Circle => Circle(s.Center, s.Radius + radius, origin, direction, out distance, out normal),
-            ShapeKind.Capsule => Capsule(s, radius, origin, direction, out distance, out normal),
+            ColliderShapeKind.Circle => Circle(s.Center, s.Radius + radius, origin, direction, out distance, out normal),
+            ColliderShapeKind.Capsule => Capsule(s, radius, origin, direction, out distance, out normal),
             _ => Box(s, radius, origin, direction, out distance, out normal),
         };
         if (!found || distance > maxDistance)

@@ -24,7 +24,7 @@ public sealed class SphereCollider : Collider
     {
         var s = Vector3.Abs(scale);
         var r = MathF.Max(_radius * MathF.Max(s.X, MathF.Max(s.Y, s.Z)), MinimumSize);
-        return new ColliderShape(ShapeKind.Circle, new Vector2(_center.X * scale.X, _center.Y * scale.Y), r, Vector2.Zero);
+        return new ColliderShape(ColliderShapeKind.Circle, new Vector2(_center.X * scale.X, _center.Y * scale.Y), r, Vector2.Zero);
     }
 
     internal override float DepthExtent() => LocalShape(transform.lossyScale).Radius;

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Wavebreak.Engine.Physics;
 
 /// <summary>A collider's outline in world space; <see cref="Up"/> is its unit local y axis.</summary>
-internal readonly record struct WorldShape(ShapeKind Kind, Vector2 Center, Vector2 Up, float Radius, Vector2 HalfExtents)
+internal readonly record struct WorldShape(ColliderShapeKind Kind, Vector2 Center, Vector2 Up, float Radius, Vector2 HalfExtents)
 {
     public Vector2 Right => new(Up.Y, -Up.X);
 
@@ -12,10 +12,10 @@ internal readonly record struct WorldShape(ShapeKind Kind, Vector2 Center, Vecto
         Vector2 extent;
         switch (Kind)
         {
-            case ShapeKind.Circle:
+            case ColliderShapeKind.Circle:
                 extent = new Vector2(Radius);
                 break;
-            case ShapeKind.Capsule:
+            case ColliderShapeKind.Capsule:
                 extent = Vector2.Abs(Up * HalfExtents.Y) + new Vector2(Radius);
                 break;
             default:

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wavebreak.Engine.Loop;
+using Wavebreak.Engine.UI;
 
 namespace Wavebreak.Engine.Rendering;
 
@@ -44,7 +45,7 @@ public struct DrawCommand
 
     public float FontSize;
 
-    public TextAlign Align;
+    public TextAnchor Align;
 
     public bool Bold;
 

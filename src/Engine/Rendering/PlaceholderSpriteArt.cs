@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wavebreak.Engine.Loop;
+using Wavebreak.Engine.UI;
 
 namespace Wavebreak.Engine.Rendering;
 
@@ -25,7 +26,7 @@ public sealed class PlaceholderSpriteArt : ISpriteArt
         into.Line(a, b, frame, cross);
         into.Line(new Vector2(a.X, b.Y), new Vector2(b.X, a.Y), frame, cross);
         var size = MathF.Min(rect.height * 0.22f, rect.width * 1.6f / Math.Max(1, name.Length));
-        if (size >= 6f) into.Text(name, rect, size, Label * tint, TextAlign.MiddleCenter, bold: true);
+        if (size >= 6f) into.Text(name, rect, size, Label * tint, TextAnchor.MiddleCenter, bold: true);
         return true;
     }
 }

@@ -7,7 +7,7 @@ public sealed class ShapeRenderer : Renderer
 {
     private Vector2[] _screenPoints = [];
 
-    public ShapeKind shape { get; set; } = ShapeKind.Rectangle;
+    public RendererShape shape { get; set; } = RendererShape.Rectangle;
 
     /// <summary>Width and height in world units, before the object's scale.</summary>
     public Vector2 size { get; set; } = Vector2.One;
@@ -31,27 +31,27 @@ public sealed class ShapeRenderer : Renderer
         var center = context.ToScreen(offset);
         var px = context.ToPixels(size);
         var outline = context.ToPixels(outlineWidth);
-        var rect = new Loop.RectF(center.X - px.X / 2f, center.Y - px.Y / 2f, px.X, px.Y);
+        var rect = new RectF(center.X - px.X / 2f, center.Y - px.Y / 2f, px.X, px.Y);
         var rotation = context.Roll;
         switch (shape)
         {
-            case ShapeKind.Rectangle:
+            case RendererShape.Rectangle:
                 list.Rect(rect, color, rotation, outlineColor, outline);
                 break;
-            case ShapeKind.RoundedRectangle:
+            case RendererShape.RoundedRectangle:
                 list.RoundedRect(rect, context.ToPixels(cornerRadius), color, outlineColor, outline, rotation);
                 break;
-            case ShapeKind.Circle:
+            case RendererShape.Circle:
                 list.Circle(center, MathF.Min(px.X, px.Y) / 2f, color, outlineColor, outline);
                 break;
-            case ShapeKind.Ellipse:
+            case RendererShape.Ellipse:
                 list.Ellipse(rect, color, rotation, outlineColor, outline);
                 break;
-            case ShapeKind.Capsule:
-            case ShapeKind.Line:
+            case RendererShape.Capsule:
+            case RendererShape.Line:
                 DrawAlongX(context, list);
                 break;
-            case ShapeKind.Polygon:
+            case RendererShape.Polygon:
                 DrawPolygon(context, list, outline);
                 break;
         }
@@ -60,7 +60,7 @@ public sealed class ShapeRenderer : Renderer
     private void DrawAlongX(in RenderContext context, DrawList list)
     {
         var half = size.X / 2f;
-        if (shape == ShapeKind.Line)
+        if (shape == RendererShape.Line)
         {
             list.Line(context.ToScreen(offset - new Vector2(half, 0)), context.ToScreen(offset + new Vector2(half, 0)), context.ToPixels(size.Y), color);
             return;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Wavebreak.Engine.Animation;
 using Wavebreak.Engine.Loop;
-using SlotShape = Wavebreak.Engine.Animation.ShapeKind;
 
 namespace Wavebreak.Engine.Rendering;
 
@@ -24,10 +23,10 @@ public sealed partial class SkeletonRenderer
         var size = shape.Size;
         switch (shape.Kind)
         {
-            case SlotShape.Polygon:
+            case AttachmentShape.Polygon:
                 DrawPolygon(list, shape.Points, m, fill, outline, width);
                 return;
-            case SlotShape.Line:
+            case AttachmentShape.Line:
                 if (shape.Points.Count >= 2)
                     list.Line(Vector2.Transform(shape.Points[0], m), Vector2.Transform(shape.Points[1], m), size.Y * MathF.Sqrt(sx * sy), fill);
                 return;
@@ -47,19 +46,19 @@ public sealed partial class SkeletonRenderer
         var rect = new RectF(centre.X - w / 2f, centre.Y - h / 2f, w, h);
         switch (shape.Kind)
         {
-            case SlotShape.Rectangle:
+            case AttachmentShape.Rectangle:
                 list.Rect(rect, fill, rotation, outline, width);
                 break;
-            case SlotShape.RoundedRectangle:
+            case AttachmentShape.RoundedRectangle:
                 list.RoundedRect(rect, shape.CornerRadius * MathF.Min(sx, sy), fill, outline, width, rotation);
                 break;
-            case SlotShape.Circle when MathF.Abs(w - h) < 0.01f * MathF.Max(w, h):
+            case AttachmentShape.Circle when MathF.Abs(w - h) < 0.01f * MathF.Max(w, h):
                 list.Circle(centre, w / 2f, fill, outline, width);
                 break;
-            case SlotShape.Circle or SlotShape.Ellipse:
+            case AttachmentShape.Circle or AttachmentShape.Ellipse:
                 list.Ellipse(rect, fill, rotation, outline, width);
                 break;
-            case SlotShape.Capsule:
+            case AttachmentShape.Capsule:
                 // A stadium's round ends are on its longer side.
                 var along = w >= h ? ax / sx : ay / sy;
                 var radius = MathF.Min(w, h) / 2f;
@@ -85,11 +84,11 @@ public sealed partial class SkeletonRenderer
         var hh = shape.Size.Y / 2f;
         var radius = shape.Kind switch
         {
-            SlotShape.Capsule or SlotShape.Circle or SlotShape.Ellipse => MathF.Min(hw, hh),
-            SlotShape.RoundedRectangle => MathF.Min(shape.CornerRadius, MathF.Min(hw, hh)),
+            AttachmentShape.Capsule or AttachmentShape.Circle or AttachmentShape.Ellipse => MathF.Min(hw, hh),
+            AttachmentShape.RoundedRectangle => MathF.Min(shape.CornerRadius, MathF.Min(hw, hh)),
             _ => 0f,
         };
-        var ellipse = shape.Kind is SlotShape.Circle or SlotShape.Ellipse;
+        var ellipse = shape.Kind is AttachmentShape.Circle or AttachmentShape.Ellipse;
         const int quarter = 6;
         var points = Points(4 * (quarter + 1));
         var n = 0;

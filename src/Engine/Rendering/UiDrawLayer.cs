@@ -57,7 +57,7 @@ public sealed partial class UiDrawLayer(UISystem ui) : IDrawLayer
     {
         foreach (var run in list.Runs(item))
         {
-            into.Text(run.Source, run.Start, run.Length, run.Rect, run.FontSize, run.Color, TextAlign.MiddleLeft, (run.Style & FontStyle.Bold) != 0);
+            into.Text(run.Source, run.Start, run.Length, run.Rect, run.FontSize, run.Color, TextAnchor.MiddleLeft, (run.Style & FontStyle.Bold) != 0);
         }
     }
 

@@ -120,6 +120,13 @@ public abstract partial class Tween
         _elapsed = 0;
     }
 
+    private void RestartClock()
+    {
+        _elapsed = 0;
+        _started = false;
+        _complete = false;
+    }
+
     private double Local(double time) => Effective(Locate(Math.Max(time - DelaySeconds, 0)));
 
     private Position Locate(double position)

@@ -83,6 +83,18 @@ public abstract partial class Tween
         if (!withDelay && DelaySeconds > 0) MoveTo(DelaySeconds);
     }
 
+    /// <summary>
+    /// Plays again as if just made: nothing is shown until it begins, and then it reads its start values afresh,
+    /// so a kept tween can stand in for a new one.
+    /// </summary>
+    public void Restart()
+    {
+        if (_stopped || Parent is not null) return;
+        RestartClock();
+        _paused = false;
+        Restarted();
+    }
+
     /// <summary>Shows the start values again and waits, paused, for <see cref="Replay"/> or <see cref="Resume"/>.</summary>
     public void Rewind()
     {
@@ -98,6 +110,9 @@ public abstract partial class Tween
     /// <param name="includeFrom">Whether an event exactly at <paramref name="from"/> is still due (a pass's very start).</param>
     /// <param name="fireEvents">False for jumps, which show the state without running anything on the way.</param>
     protected abstract void Render(double from, double to, bool includeFrom, bool fireEvents);
+
+    /// <summary>Runs after <see cref="Restart"/> has put the clock back before the start.</summary>
+    protected virtual void Restarted() { }
 
     /// <summary>Runs at each completion, before the completion callback.</summary>
     protected virtual void Completed() { }

@@ -74,6 +74,13 @@ public sealed class ValueTween<T> : Tween
         _captured = true;
     }
 
+    protected override void Restarted()
+    {
+        // A punch swings about where it stood when it was made, as before.
+        if (!_punch) _captured = false;
+        if (_duration <= 0) ApplyAtOnce();
+    }
+
     protected override void Render(double from, double to, bool includeFrom, bool fireEvents) =>
         Show(_duration > 0 ? (float)Math.Clamp(to / _duration, 0, 1) : 1f);
 

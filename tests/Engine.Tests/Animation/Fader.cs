@@ -5,11 +5,11 @@ namespace Wavebreak.Engine.Tests.Animation;
 /// <summary>Stands in for a canvas group: something with an alpha that a clip fades.</summary>
 internal sealed class Fader : Component
 {
-    public float alpha = 1f;
+    public float Alpha = 1f;
 
     public static Action<float> SetterOn(Transform t)
     {
         var fader = t.GetComponent<Fader>() ?? throw new InvalidOperationException($"{t.gameObject.name} has no fader");
-        return a => fader.alpha = a;
+        return a => fader.Alpha = a;
     }
 }

@@ -27,16 +27,16 @@ public sealed class PanelClipTests
         animator.SetTrigger("open");
 
         host.RunFrames(2);
-        Assert.Equal(0.5f, fader.alpha, 4);
+        Assert.Equal(0.5f, fader.Alpha, 4);
         Assert.Equal(0.9f, animator.transform.localScale.X, 4);   // smoothstep is half-way at the midpoint
         Assert.Equal(355f, EulerAngles.FromQuaternion(frame.localRotation).Z, 3);
 
         host.RunFrames(1);
-        Assert.Equal(0.75f, fader.alpha, 4);
+        Assert.Equal(0.75f, fader.Alpha, 4);
         Assert.Equal(0.8f + 0.2f * 0.84375f, animator.transform.localScale.Y, 4);
 
         host.RunFrames(10);
-        Assert.Equal(1f, fader.alpha);
+        Assert.Equal(1f, fader.Alpha);
         Assert.Equal(Vector3.One, animator.transform.localScale);
         Assert.True(animator.IsIn("Open"));
     }
@@ -54,10 +54,10 @@ public sealed class PanelClipTests
         var info = animator.GetCurrentAnimatorStateInfo(0);
         Assert.True(info.IsName("Close"));
         Assert.InRange(info.normalizedTime, 0.4f, 0.6f);
-        Assert.InRange(fader.alpha, 0.4f, 0.6f);
+        Assert.InRange(fader.Alpha, 0.4f, 0.6f);
 
         host.RunFor(PanelAnimator.CloseLength);
-        Assert.Equal(0f, fader.alpha);
+        Assert.Equal(0f, fader.Alpha);
         Assert.Equal(0.8f, animator.transform.localScale.X, 5);
         Assert.True(animator.GetCurrentAnimatorStateInfo(0).normalizedTime >= 1f);
     }

@@ -76,7 +76,7 @@ public sealed class RenderOrderTests : IDisposable
         for (var i = 0; i < 20; i++)
         {
             var b = Box("box" + i, z: i * 0.1f, order: i % 3);
-            b.shape = (ShapeKind)(i % 6);
+            b.shape = (RendererShape)(i % 6);
             var e = new GameObject("effect" + i).AddComponent<EffectRenderer>();
             e.kind = (EffectKind)(i % 5);
             e.loop = true;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wavebreak.Engine.Loop;
+using Wavebreak.Engine.Rendering;
 using Wavebreak.Engine.UI;
 
 namespace Wavebreak.Engine.Tests.UI;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Objects;
+using Wavebreak.Engine.Rendering;
 using Wavebreak.Engine.UI;
 
 namespace Wavebreak.Engine.Tests.UI;

@@ -102,11 +102,11 @@ public sealed class CharacterRigTests
             var h = shape.Size / 2f;
             foreach (var corner in (Vector2[])[new(-h.X, -h.Y), new(h.X, -h.Y), new(h.X, h.Y), new(-h.X, h.Y)])
             {
-                var p = Vector2.Transform(shape.Kind == ShapeKind.Polygon ? Vector2.Zero : corner, m);
+                var p = Vector2.Transform(shape.Kind == AttachmentShape.Polygon ? Vector2.Zero : corner, m);
                 min = Vector2.Min(min, p);
                 max = Vector2.Max(max, p);
             }
-            if (shape.Kind != ShapeKind.Polygon) continue;
+            if (shape.Kind != AttachmentShape.Polygon) continue;
             foreach (var q in shape.Points)
             {
                 var p = Vector2.Transform(q, m);

@@ -9,7 +9,7 @@ internal sealed class LongPressButton : AdvancedButton
 
     public bool Held
     {
-        set => held = value;
+        set => _held = value;
     }
 
     protected override void Awake()

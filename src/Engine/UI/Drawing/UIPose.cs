@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Objects;
+using Wavebreak.Engine.Rendering;
 
 namespace Wavebreak.Engine.UI;
 

@@ -1,3 +1,5 @@
+using Wavebreak.Engine.Rendering;
+
 namespace Wavebreak.Engine.UI;
 
 /// <summary>A text with optional rich-text tags, laid out in lines inside the rect.</summary>
@@ -14,7 +16,7 @@ public sealed class Text : Graphic
     private float _lineSpacing = 1f;
     private int _contentVersion;
     private int _laidVersion = -1;
-    private Loop.RectF _laidRect;
+    private RectF _laidRect;
     private ITextMeasurer? _laidMeasurer;
 
     public string text

@@ -1,6 +1,7 @@
 namespace Wavebreak.Engine.UI;
 
-public enum TextAnchor
+/// <summary>Where a text sits inside its rectangle: one of nine places, read row by row.</summary>
+public enum TextAnchor : byte
 {
     UpperLeft,
     UpperCenter,

@@ -1,4 +1,5 @@
 using Wavebreak.Engine.Loop;
+using Wavebreak.Engine.Rendering;
 
 namespace Wavebreak.Engine.UI;
 

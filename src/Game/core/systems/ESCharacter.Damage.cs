@@ -11,6 +11,9 @@ public sealed partial class ESCharacter
 {
     private static readonly int HitTrigger = Wavebreak.Engine.Animation.Animator.StringToHash("Hit");
 
+    // Pooled rigs keep their renderers, so one flash serves every spawn of a rig.
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<Renderer, FlashTweens> _flashes = new();
+
     private void OnTakeDamage(CCharacter c, HealthImpactData h)
     {
         if (ReferenceEquals(h.Sender, c) || c.IsInvincible.Value || c.CurrentData is not { } data) return;
@@ -119,14 +122,11 @@ public sealed partial class ESCharacter
         }
     }
 
-    private static void SkeletalFlash(CCharacter c)
+    private void SkeletalFlash(CCharacter c)
     {
         var visual = c.Visual!;
         if (visual.Renderer is not { } renderer) return;
-        var half = visual.HitColorDuration * 0.5f;
-        var material = renderer.material;
-        Tween.StopAll(material);
-        Tween.To(() => material.GetFloat(SkeletonRenderer.FlashProperty), v => material.SetFloat(SkeletonRenderer.FlashProperty, v), 1f, half).WithTarget(material);
-        Tween.To(() => material.GetFloat(SkeletonRenderer.FlashProperty), v => material.SetFloat(SkeletonRenderer.FlashProperty, v), 0f, half).WithDelay(half).WithTarget(material);
+        if (!_flashes.TryGetValue(renderer, out var flash)) _flashes.Add(renderer, flash = new FlashTweens(renderer));
+        flash.Play(visual.HitColorDuration * 0.5f);
     }
 }

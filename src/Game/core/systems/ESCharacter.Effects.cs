@@ -1,12 +1,13 @@
 using System.Numerics;
 using Wavebreak.Engine.Objects;
-using Wavebreak.Engine.Tweening;
 
 namespace Client.Base.Systems;
 
 public sealed partial class ESCharacter
 {
     private const float EffectLifetime = 1f;
+
+    private readonly Stack<EffectReturn> _effectReturns = new();
 
     /// <summary>An effect from the world pool, returned after a second of real time.</summary>
     private Transform? SpawnEffect(Template template, Vector3 position, Quaternion? rotation)
@@ -24,11 +25,7 @@ public sealed partial class ESCharacter
             effect = pool.Spawn(template);
             effect.position = position;
         }
-        Tween.DelayedCall(EffectLifetime, () =>
-        {
-            // It may have gone back already on its own, at the end of its particles.
-            if (!effect.IsDestroyed && pool.IsSpawned(effect)) pool.Despawn(effect);
-        }).Unscaled();
+        EffectReturn.Arm(_effectReturns, effect, pool, EffectLifetime);
         return effect;
     }
 }

@@ -23,6 +23,12 @@ public sealed partial class ESCharacter
         }
 
         if (c.TeamType != TeamType.Player || _data is null || !_data.AutoCast.Value) return;
+        DelayedAutoCast(c);
+    }
+
+    // Its own method: the closure over the character is made on entry, and the check above runs every step.
+    private void DelayedAutoCast(CCharacter c)
+    {
         c.IsCastingUltimate = true;
         // Real time, so the wait reads the same at every game speed; range and pause are not tested again.
         Tween.DelayedCall(_config!.Core.AutoCastDelay, () =>

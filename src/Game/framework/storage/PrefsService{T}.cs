@@ -18,11 +18,11 @@ public abstract partial class PrefsService<T> : Service<T> where T : PrefsServic
     private static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true };
 
     // The store's file is the engine's; this stays empty and is read by nothing.
-    private string saveFilePath;
+    private string _saveFilePath;
 
     protected PrefsService()
     {
-        saveFilePath = string.Empty;
+        _saveFilePath = string.Empty;
     }
 
     private static PreferencesStore Store => EngineHost.Require().Preferences;

@@ -1,6 +1,7 @@
 using Wavebreak.Engine.Logging;
 using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Objects;
+using Wavebreak.Engine.Rendering;
 using Wavebreak.Engine.UI;
 
 namespace Client.Gui.Canvases;

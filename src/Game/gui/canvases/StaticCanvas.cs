@@ -17,10 +17,10 @@ public sealed class StaticCanvas : CanvasBase
 
     [Designer] private CanvasGroup? fadeCanvasGroup = null;
     private bool _inputBlocked;
-    private readonly int[] trackedStates = [Animator.StringToHash("Open"), Animator.StringToHash("Close")];
-    private Animator[] currentAnimators = [];
-    private int childCount;
-    private CanvasGroup? canvasGroup;
+    private readonly int[] _trackedStates = [Animator.StringToHash("Open"), Animator.StringToHash("Close")];
+    private Animator[] _currentAnimators = [];
+    private int _childCount;
+    private CanvasGroup? _canvasGroup;
 
     /// <summary>The one static canvas of the running game; never cleared.</summary>
     public static StaticCanvas? Instance
@@ -49,29 +49,29 @@ public sealed class StaticCanvas : CanvasBase
     protected override void Update()
     {
         var children = transform.childCount;
-        if (children != childCount)
+        if (children != _childCount)
         {
             // Look for animators only when the content changes; this frame keeps the old state.
-            childCount = children;
-            currentAnimators = Array.FindAll(GetComponentsInChildren<Animator>(), Tracks);
+            _childCount = children;
+            _currentAnimators = Array.FindAll(GetComponentsInChildren<Animator>(), Tracks);
             return;
         }
         var blocked = _inputBlocked || AnyOpenOrClosePlaying();
-        canvasGroup ??= GetComponent<CanvasGroup>();
-        if (canvasGroup is not null) canvasGroup.interactable = !blocked;
+        _canvasGroup ??= GetComponent<CanvasGroup>();
+        if (_canvasGroup is not null) _canvasGroup.interactable = !blocked;
     }
 
     private bool Tracks(Animator animator) =>
-        animator.HasState(0, trackedStates[0]) && animator.HasState(0, trackedStates[1]);
+        animator.HasState(0, _trackedStates[0]) && animator.HasState(0, _trackedStates[1]);
 
     private bool AnyOpenOrClosePlaying()
     {
-        foreach (var animator in currentAnimators)
+        foreach (var animator in _currentAnimators)
         {
             if (!IsAlive(animator)) continue;
             var state = animator.GetCurrentAnimatorStateInfo(0);
             if (state.loop || state.speed < float.Epsilon) continue;
-            if (state.shortNameHash != trackedStates[0] && state.shortNameHash != trackedStates[1]) continue;
+            if (state.shortNameHash != _trackedStates[0] && state.shortNameHash != _trackedStates[1]) continue;
             if (state.normalizedTime > float.Epsilon && state.normalizedTime < 1f - float.Epsilon) return true;
         }
         return false;

@@ -29,9 +29,9 @@ public partial class GuiController
             case AnimationType.CrossFade:
                 StopCurrentAnimationCoroutine();
                 CanvasGroup!.alpha = 0f;
-                currentAnimationCoroutine = CrossFadeAlpha(1f, _crossFadeSpeed, 0f, TransitionType.MoveTowards, () =>
+                _currentAnimationCoroutine = CrossFadeAlpha(1f, _crossFadeSpeed, 0f, TransitionType.MoveTowards, () =>
                 {
-                    currentAnimationCoroutine = null;
+                    _currentAnimationCoroutine = null;
                     Opened();
                 });
                 break;
@@ -49,7 +49,7 @@ public partial class GuiController
         }
         switch (_animationType)
         {
-            case AnimationType.Animator when currentAnimationCoroutine is { IsDone: false }:
+            case AnimationType.Animator when _currentAnimationCoroutine is { IsDone: false }:
                 StopCurrentAnimationCoroutine();
                 Closed();
                 break;
@@ -64,7 +64,7 @@ public partial class GuiController
             case AnimationType.PopupTweener:
                 StopCurrentAnimationCoroutine();
                 CanvasGroup!.alpha = 1f;
-                currentAnimationCoroutine = CrossFadeAlpha(0f, _crossFadeSpeed, 0f, TransitionType.MoveTowards, Closed);
+                _currentAnimationCoroutine = CrossFadeAlpha(0f, _crossFadeSpeed, 0f, TransitionType.MoveTowards, Closed);
                 break;
         }
     }
@@ -74,9 +74,9 @@ public partial class GuiController
 
     public void StopCurrentAnimationCoroutine()
     {
-        if (currentAnimationCoroutine is null) return;
-        StopRoutine(currentAnimationCoroutine);
-        currentAnimationCoroutine = null;
+        if (_currentAnimationCoroutine is null) return;
+        StopRoutine(_currentAnimationCoroutine);
+        _currentAnimationCoroutine = null;
     }
 
     /// <summary>
@@ -100,13 +100,13 @@ public partial class GuiController
     protected void Animate(string name, float speed, Action? done)
     {
         StopCurrentAnimationCoroutine();
-        currentAnimationCoroutine = StartRoutine(WaitForAnimationFinished(name, speed, done));
+        _currentAnimationCoroutine = StartRoutine(WaitForAnimationFinished(name, speed, done));
     }
 
     private IEnumerator WaitForAnimationFinished(string name, float speed, Action? done)
     {
         yield return new WaitForSeconds(GetAnimationTime(name, speed, true));
-        currentAnimationCoroutine = null;
+        _currentAnimationCoroutine = null;
         done?.Invoke();
     }
 

@@ -23,8 +23,8 @@ public partial class GuiController : GuiControllerBase
     private bool _animationDisabled;
     private readonly CompositeDisposable _lifetimeDisposables = new();
     private readonly CompositeDisposable _buttonBindings = new();
-    private bool firstEnable = true;
-    private Routine? currentAnimationCoroutine;
+    private bool _firstEnable = true;
+    private Routine? _currentAnimationCoroutine;
 
     /// <summary>The GUI service that showed this controller; set at each show.</summary>
     protected SGui? SGui { get; private set; }
@@ -44,9 +44,9 @@ public partial class GuiController : GuiControllerBase
     protected override void OnEnable()
     {
         // The pool's first enable builds the instance; every later one is a show.
-        if (firstEnable)
+        if (_firstEnable)
         {
-            firstEnable = false;
+            _firstEnable = false;
             return;
         }
         StartInit();

@@ -19,14 +19,14 @@ public class AdvancedButton : Button
     [Designer] public SoundTypes ClickSound = SoundTypes.UIButtonClick;
 
     /// <summary>Set by a derived button while a long press is held.</summary>
-    protected bool held;
+    protected bool _held;
 
     /// <summary>Raised before the button's own click handling.</summary>
     protected event Action? BeforeClick;
 
     public override void OnPointerClick(PointerEventData eventData)
     {
-        if (!(HandlesLongPress && held))
+        if (!(HandlesLongPress && _held))
         {
             BeforeClick?.Invoke();
             base.OnPointerClick(eventData);

@@ -4,6 +4,7 @@ using Wavebreak.Engine.Async;
 using Wavebreak.Engine.Logging;
 using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Objects;
+using Wavebreak.Engine.Rendering;
 using Wavebreak.Engine.UI;
 
 namespace Utils.Common.Modules.UI;
@@ -11,22 +12,22 @@ namespace Utils.Common.Modules.UI;
 /// <summary>Fits its rectangle to the screen's safe area once, at the end of its first frame.</summary>
 public sealed class SafeArea : Behaviour
 {
-    private RectTransform? panel;
-    private RectF safeAreaRect;
+    private RectTransform? _panel;
+    private RectF _safeAreaRect;
 
-    public RectF SafeAreaRect => safeAreaRect;
+    public RectF SafeAreaRect => _safeAreaRect;
 
     protected override void Awake()
     {
-        panel = transform as RectTransform;
-        if (panel is not null) return;
+        _panel = transform as RectTransform;
+        if (_panel is not null) return;
         Log.Error("Cannot apply safe area - no RectTransform found on " + gameObject.name);
         Destroy(gameObject);
     }
 
     protected override void Start()
     {
-        if (panel is not null) StartRoutine(ApplyAtEndOfFrame());
+        if (_panel is not null) StartRoutine(ApplyAtEndOfFrame());
     }
 
     private IEnumerator ApplyAtEndOfFrame()
@@ -38,8 +39,8 @@ public sealed class SafeArea : Behaviour
     private void ApplySafeArea()
     {
         var r = Screen.safeArea;
-        safeAreaRect = r;
-        SetAnchors(panel!, r);
+        _safeAreaRect = r;
+        SetAnchors(_panel!, r);
     }
 
     internal static void SetAnchors(RectTransform rect, RectF area)

@@ -1,13 +1,14 @@
 using Utils.Common.Modules.UI;
 using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Objects;
+using Wavebreak.Engine.Rendering;
 using Wavebreak.Engine.UI;
 
 /// <summary>Keeps its rectangle on the screen's safe area, every frame, on the chosen axes.</summary>
 public sealed partial class SafeAreaFitter : Behaviour
 {
-    private RectTransform? rectTransform;
-    private RectF lastSafeArea;
+    private RectTransform? _rectTransform;
+    private RectF _lastSafeArea;
     [Designer] private TargetPlatforms platforms = TargetPlatforms.All;
     [Designer] private bool fitHorizontaly = true;
     [Designer] private bool fitVerticaly = true;
@@ -16,12 +17,12 @@ public sealed partial class SafeAreaFitter : Behaviour
 
     private void TryUpdateSafeArea()
     {
-        rectTransform ??= transform as RectTransform;
-        if (rectTransform is null || !CorrectPlatform()) return;
+        _rectTransform ??= transform as RectTransform;
+        if (_rectTransform is null || !CorrectPlatform()) return;
         var area = ProvideSafeArea();
-        if (area == lastSafeArea && area == rectTransform.rect) return;
-        lastSafeArea = area;
-        SafeArea.SetAnchors(rectTransform, area);
+        if (area == _lastSafeArea && area == _rectTransform.rect) return;
+        _lastSafeArea = area;
+        SafeArea.SetAnchors(_rectTransform, area);
     }
 
     // The game is built for Android alone.

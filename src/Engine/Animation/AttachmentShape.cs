@@ -1,6 +1,7 @@
 namespace Wavebreak.Engine.Animation;
 
-public enum ShapeKind
+/// <summary>What a rig slot's shape attachment draws.</summary>
+public enum AttachmentShape
 {
     Rectangle,
     RoundedRectangle,

@@ -1,6 +1,7 @@
 namespace Wavebreak.Engine.Rendering;
 
-public enum ShapeKind : byte
+/// <summary>What a world shape renderer fills.</summary>
+public enum RendererShape : byte
 {
     Rectangle,
     RoundedRectangle,

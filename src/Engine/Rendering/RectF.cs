@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Wavebreak.Engine.Loop;
+namespace Wavebreak.Engine.Rendering;
 
 /// <summary>An axis-aligned rectangle by corner and size.</summary>
 public readonly record struct RectF(float x, float y, float width, float height)

@@ -1,8 +1,0 @@
-namespace Wavebreak.Engine.Physics;
-
-internal enum ShapeKind
-{
-    Circle,
-    Capsule,
-    Box,
-}
