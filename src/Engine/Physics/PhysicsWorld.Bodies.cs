@@ -21,6 +21,8 @@ public sealed partial class PhysicsWorld
     /// </summary>
     private const float ShapeDensity = 1f;
 
+    private readonly List<Collider> _orphans = [];
+
     internal void Register(Rigidbody rb)
     {
         if (rb.World is not null) return;
@@ -34,12 +36,19 @@ public sealed partial class PhysicsWorld
     internal void Unregister(Rigidbody rb)
     {
         if (rb.World != this) return;
-        var orphans = rb.Colliders.ToArray();
+        var orphans = _orphans;
+        orphans.Clear();
+        orphans.AddRange(rb.Colliders);
         foreach (var c in orphans) RemoveFixture(c);
         rb.DestroyBody(_world);
         _bodies.Remove(rb);
         rb.World = null;
-        foreach (var c in orphans) Rebuild(c);
+        // A collider on an object going inactive with its body leaves the world right after; it needs no still body.
+        foreach (var c in orphans)
+        {
+            if (c.gameObject.activeInHierarchy) Rebuild(c);
+        }
+        orphans.Clear();
     }
 
     internal void Register(Collider c)
@@ -96,7 +105,8 @@ public sealed partial class PhysicsWorld
         c.SyncedScale = scale;
         c.SyncedVersion = t.Version;
         c.SyncedLayer = c.gameObject.layer;
-        var fixture = body.CreateFixture(MakeShape(shape));
+        var fixture = c.ParkedFixture is { } parked && c.ParkedShape == shape ? Reattach(body, parked) : body.CreateFixture(MakeShape(shape));
+        c.ParkedFixture = null;
         fixture.Tag = c;
         fixture.IsSensor = c.isTrigger;
         fixture.CollisionCategories = PhysicsLayers.CategoryOf(c.SyncedLayer);
@@ -105,12 +115,21 @@ public sealed partial class PhysicsWorld
         rb?.ApplyMass();
     }
 
+    // A pooled object turns on and off all battle long: its fixture is kept for the next time it takes the same shape.
+    private static Fixture Reattach(Body body, Fixture fixture)
+    {
+        body.Add(fixture);
+        return fixture;
+    }
+
     private void RemoveFixture(Collider c)
     {
         if (c.Fixture is { } fixture)
         {
             fixture.Body?.Remove(fixture);
             c.Fixture = null;
+            c.ParkedFixture = fixture;
+            c.ParkedShape = c.Shape;
         }
         if (c.Attached is { } rb)
         {
