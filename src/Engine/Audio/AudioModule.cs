@@ -20,8 +20,6 @@ public sealed class AudioModule(EngineHost host) : EngineModule(host)
 
     public int VoiceCount => _voices.Count;
 
-    public void ClearPlayed() => _played.Clear();
-
     public override void OnEndOfFrame()
     {
         var dt = Host.Time.unscaledDeltaTime;
