@@ -13,6 +13,14 @@ public sealed partial class PhysicsWorld
     /// <summary>Half width of a capsule's core; its radius rounds it into the capsule, in one fixture.</summary>
     private const float CapsuleCore = 0.001f;
 
+    /// <summary>
+    /// Aether works out a shape's centroid only when it has density, and its polygon contact search starts at
+    /// the face that looks from one centroid to the other. Left at the body's origin, a capsule landing just over
+    /// the origin of a wide box whose body sits on its top face starts at the bottom face and is pushed through.
+    /// The body's mass stays the rigidbody's own.
+    /// </summary>
+    private const float ShapeDensity = 1f;
+
     private readonly List<Collider> _orphans = [];
 
     internal void Register(Rigidbody rb)
@@ -169,12 +177,12 @@ public sealed partial class PhysicsWorld
         switch (s.Kind)
         {
             case ColliderShapeKind.Circle:
-                return new CircleShape(s.Radius, 0f) { Position = PhysicsMath.ToAether(s.Center) };
+                return new CircleShape(s.Radius, ShapeDensity) { Position = PhysicsMath.ToAether(s.Center) };
             case ColliderShapeKind.Capsule:
                 var core = PolygonTools.CreateRectangle(CapsuleCore, s.HalfExtents.Y, PhysicsMath.ToAether(s.Center), 0f);
-                return new PolygonShape(core, 0f) { Radius = s.Radius };
+                return new PolygonShape(core, ShapeDensity) { Radius = s.Radius };
             default:
-                return new PolygonShape(PolygonTools.CreateRectangle(s.HalfExtents.X, s.HalfExtents.Y, PhysicsMath.ToAether(s.Center), 0f), 0f);
+                return new PolygonShape(PolygonTools.CreateRectangle(s.HalfExtents.X, s.HalfExtents.Y, PhysicsMath.ToAether(s.Center), 0f), ShapeDensity);
         }
     }
 

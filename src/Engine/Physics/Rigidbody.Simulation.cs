@@ -80,10 +80,14 @@ public sealed partial class Rigidbody
         return body;
     }
 
-    /// <summary>Mass and turning inertia; fixtures carry no density, so the body's mass is only ever this.</summary>
+    /// <summary>
+    /// Mass and turning inertia, over what Aether summed from the fixtures: the body's mass is only ever this,
+    /// centred on the body's origin.
+    /// </summary>
     internal void ApplyMass()
     {
         if (Body is null || Body.BodyType != BodyType.Dynamic) return;
+        Body.LocalCenter = nkast.Aether.Physics2D.Common.Vector2.Zero;
         Body.Mass = _mass;
         if (FreezesRotation) return;
         var extent = Vector2.Zero;
