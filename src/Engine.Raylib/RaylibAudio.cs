@@ -38,8 +38,6 @@ public sealed unsafe partial class RaylibAudio : IAudioOutput, IDisposable
         foreach (var definition in SoundBank.All) Load(definition);
     }
 
-    public bool IsReady => _ready;
-
     /// <summary>Keeps the looping streams fed; once a frame.</summary>
     public void Update()
     {

@@ -28,8 +28,6 @@ public sealed class AnimationCurve
     /// <summary>Time of the last key.</summary>
     public float Duration => _times[^1];
 
-    public static AnimationCurve Constant(float value) => new(new Keyframe(0, value));
-
     public static AnimationCurve Linear(float startTime, float startValue, float endTime, float endValue) =>
         new(new Keyframe(startTime, startValue), new Keyframe(endTime, endValue));
 

@@ -7,9 +7,6 @@ public sealed class AnimationModule(EngineHost host) : EngineModule(host)
 {
     private readonly AnimatedList _live = new();
 
-    /// <summary>How many animators and skeletons play.</summary>
-    public int LiveCount => _live.Count;
-
     internal void Add(IAnimated item) => _live.Add(item);
 
     internal void Remove(IAnimated item) => _live.Remove(item);

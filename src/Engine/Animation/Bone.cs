@@ -32,10 +32,6 @@ public sealed class Bone
     /// <summary>From the bone's space to the skeleton's, as of the last <see cref="Skeleton.UpdateWorldTransform"/>.</summary>
     public Matrix3x2 World { get; private set; } = Matrix3x2.Identity;
 
-    public Vector2 WorldPosition => World.Translation;
-
-    public float WorldRotation => MathF.Atan2(World.M12, World.M11) * (180f / MathF.PI);
-
     public void SetToSetupPose()
     {
         X = Data.X;

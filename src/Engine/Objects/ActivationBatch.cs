@@ -10,8 +10,6 @@ internal sealed class ActivationBatch
     private List<GameObject>? _spare;
     private int _depth;
 
-    public bool Deferred => _depth > 0;
-
     public Scope Defer()
     {
         _depth++;

@@ -65,8 +65,6 @@ public partial class Transform
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
-    public void SetAsFirstSibling() => SetSiblingIndex(0);
-
     internal void MoveToScene(Scenes.Scene scene)
     {
         gameObject.scene = scene;

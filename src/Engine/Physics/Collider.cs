@@ -81,6 +81,11 @@ public abstract class Collider : Behaviour
 
     internal Fixture? Fixture { get; set; }
 
+    /// <summary>The fixture last taken off a body, kept to be put back on when the shape is the same.</summary>
+    internal Fixture? ParkedFixture { get; set; }
+
+    internal ColliderShape ParkedShape { get; set; }
+
     internal ColliderShape Shape { get; set; }
 
     internal int SyncedVersion { get; set; }

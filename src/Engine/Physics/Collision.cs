@@ -45,8 +45,6 @@ public sealed class Collision
 
     public int contactCount => contacts.Count;
 
-    public ContactPoint GetContact(int index) => contacts[index];
-
     internal Collider Self { get; set; } = null!;
 
     internal void ClearContacts()

@@ -13,6 +13,16 @@ public sealed partial class PhysicsWorld
     /// <summary>Half width of a capsule's core; its radius rounds it into the capsule, in one fixture.</summary>
     private const float CapsuleCore = 0.001f;
 
+    /// <summary>
+    /// Aether works out a shape's centroid only when it has density, and its polygon contact search starts at
+    /// the face that looks from one centroid to the other. Left at the body's origin, a capsule landing just over
+    /// the origin of a wide box whose body sits on its top face starts at the bottom face and is pushed through.
+    /// The body's mass stays the rigidbody's own.
+    /// </summary>
+    private const float ShapeDensity = 1f;
+
+    private readonly List<Collider> _orphans = [];
+
     internal void Register(Rigidbody rb)
     {
         if (rb.World is not null) return;
@@ -26,12 +36,19 @@ public sealed partial class PhysicsWorld
     internal void Unregister(Rigidbody rb)
     {
         if (rb.World != this) return;
-        var orphans = rb.Colliders.ToArray();
+        var orphans = _orphans;
+        orphans.Clear();
+        orphans.AddRange(rb.Colliders);
         foreach (var c in orphans) RemoveFixture(c);
         rb.DestroyBody(_world);
         _bodies.Remove(rb);
         rb.World = null;
-        foreach (var c in orphans) Rebuild(c);
+        // A collider on an object going inactive with its body leaves the world right after; it needs no still body.
+        foreach (var c in orphans)
+        {
+            if (c.gameObject.activeInHierarchy) Rebuild(c);
+        }
+        orphans.Clear();
     }
 
     internal void Register(Collider c)
@@ -88,7 +105,8 @@ public sealed partial class PhysicsWorld
         c.SyncedScale = scale;
         c.SyncedVersion = t.Version;
         c.SyncedLayer = c.gameObject.layer;
-        var fixture = body.CreateFixture(MakeShape(shape));
+        var fixture = c.ParkedFixture is { } parked && c.ParkedShape == shape ? Reattach(body, parked) : body.CreateFixture(MakeShape(shape));
+        c.ParkedFixture = null;
         fixture.Tag = c;
         fixture.IsSensor = c.isTrigger;
         fixture.CollisionCategories = PhysicsLayers.CategoryOf(c.SyncedLayer);
@@ -97,12 +115,21 @@ public sealed partial class PhysicsWorld
         rb?.ApplyMass();
     }
 
+    // A pooled object turns on and off all battle long: its fixture is kept for the next time it takes the same shape.
+    private static Fixture Reattach(Body body, Fixture fixture)
+    {
+        body.Add(fixture);
+        return fixture;
+    }
+
     private void RemoveFixture(Collider c)
     {
         if (c.Fixture is { } fixture)
         {
             fixture.Body?.Remove(fixture);
             c.Fixture = null;
+            c.ParkedFixture = fixture;
+            c.ParkedShape = c.Shape;
         }
         if (c.Attached is { } rb)
         {
@@ -150,12 +177,12 @@ public sealed partial class PhysicsWorld
         switch (s.Kind)
         {
             case ColliderShapeKind.Circle:
-                return new CircleShape(s.Radius, 0f) { Position = PhysicsMath.ToAether(s.Center) };
+                return new CircleShape(s.Radius, ShapeDensity) { Position = PhysicsMath.ToAether(s.Center) };
             case ColliderShapeKind.Capsule:
                 var core = PolygonTools.CreateRectangle(CapsuleCore, s.HalfExtents.Y, PhysicsMath.ToAether(s.Center), 0f);
-                return new PolygonShape(core, 0f) { Radius = s.Radius };
+                return new PolygonShape(core, ShapeDensity) { Radius = s.Radius };
             default:
-                return new PolygonShape(PolygonTools.CreateRectangle(s.HalfExtents.X, s.HalfExtents.Y, PhysicsMath.ToAether(s.Center), 0f), 0f);
+                return new PolygonShape(PolygonTools.CreateRectangle(s.HalfExtents.X, s.HalfExtents.Y, PhysicsMath.ToAether(s.Center), 0f), ShapeDensity);
         }
     }
 

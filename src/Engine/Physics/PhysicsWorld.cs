@@ -52,11 +52,6 @@ public sealed partial class PhysicsWorld : EngineModule
     /// <summary>Whether queries report triggers when they do not say.</summary>
     public bool queriesHitTriggers { get; set; } = true;
 
-    /// <summary>Bodies and colliders taking part, for tests and figures.</summary>
-    internal int BodyCount => _bodies.Count;
-
-    internal int ColliderCount => _colliders.Count;
-
     internal int ContactCount => _world.ContactCount;
 
     public override void OnFixedStep(float step)

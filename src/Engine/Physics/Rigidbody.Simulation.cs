@@ -12,6 +12,9 @@ public sealed partial class Rigidbody
 
     internal Body? Body { get; private set; }
 
+    // The body taken out of the world when the component was turned off, put back when it is turned on again.
+    private Body? _spareBody;
+
     internal List<Collider> Colliders { get; } = new(1);
 
     internal Vector2 PendingForce;
@@ -33,7 +36,10 @@ public sealed partial class Rigidbody
     internal void CreateBody(World world)
     {
         var p = transform.position;
-        var body = world.CreateBody(new nkast.Aether.Physics2D.Common.Vector2(p.X, p.Y), PhysicsMath.PlaneAngle(transform.rotation), WantedType);
+        var at = new nkast.Aether.Physics2D.Common.Vector2(p.X, p.Y);
+        var angle = PhysicsMath.PlaneAngle(transform.rotation);
+        var body = _spareBody is { World: null } spare ? Reuse(world, spare, at, angle) : world.CreateBody(at, angle, WantedType);
+        _spareBody = null;
         body.Tag = this;
         body.SleepingAllowed = false;
         body.IgnoreCCD = true;
@@ -57,14 +63,31 @@ public sealed partial class Rigidbody
         _velocity = PhysicsMath.FromAether(Body.LinearVelocity);
         _angularVelocity = Body.AngularVelocity;
         world.Remove(Body);
+        _spareBody = Body;
         Body = null;
         PendingForce = PendingDeltaV = Vector2.Zero;
     }
 
-    /// <summary>Mass and turning inertia; fixtures carry no density, so the body's mass is only ever this.</summary>
+    // Set up as the world makes a new body, placed once back in the world (it has no fixtures yet); a pooled
+    // object comes back without allocating.
+    private Body Reuse(World world, Body body, nkast.Aether.Physics2D.Common.Vector2 at, float angle)
+    {
+        body.ResetDynamics();
+        body.BodyType = WantedType;
+        world.Add(body);
+        body.SetTransform(ref at, angle);
+        if (body.BodyType != BodyType.Static) body.Awake = true;
+        return body;
+    }
+
+    /// <summary>
+    /// Mass and turning inertia, over what Aether summed from the fixtures: the body's mass is only ever this,
+    /// centred on the body's origin.
+    /// </summary>
     internal void ApplyMass()
     {
         if (Body is null || Body.BodyType != BodyType.Dynamic) return;
+        Body.LocalCenter = nkast.Aether.Physics2D.Common.Vector2.Zero;
         Body.Mass = _mass;
         if (FreezesRotation) return;
         var extent = Vector2.Zero;

@@ -125,16 +125,6 @@ public sealed partial class Rigidbody : Behaviour
         }
     }
 
-    /// <summary>Moves the body there at once.</summary>
-    public void MovePosition(Vector3 target) => position = target;
-
-    public void MoveRotation(Quaternion target) => rotation = target;
-
-    /// <summary>Bodies never sleep here, so there is nothing to wake.</summary>
-    public void WakeUp()
-    {
-    }
-
     /// <summary>Adds to the body's motion at the next physics step, after everything else asked this step.</summary>
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {

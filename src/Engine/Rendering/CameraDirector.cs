@@ -15,8 +15,6 @@ public sealed class CameraDirector(EngineHost host) : EngineModule(host)
     /// <summary>The virtual camera driving the main camera.</summary>
     public VirtualCamera? Live { get; private set; }
 
-    public bool IsBlending => _blendElapsed < _blendTime;
-
     public override void OnLateFrame()
     {
         var best = Best();

@@ -2,9 +2,6 @@ namespace Wavebreak.Engine.Rendering;
 
 public static class ColorTransforms
 {
-    /// <summary>The transform of a UI-effect preset name; unknown names leave colours alone.</summary>
-    public static ColorTransform FromPreset(string? preset) => preset == "Grayscale" ? ColorTransform.Grayscale : ColorTransform.None;
-
     public static Color Apply(ColorTransform transform, Color c)
     {
         if (transform != ColorTransform.Grayscale) return c;

@@ -28,13 +28,4 @@ public sealed class Material
         }
         return 0f;
     }
-
-    public bool HasProperty(string name)
-    {
-        for (var i = 0; i < _floats.Count; i++)
-        {
-            if (string.Equals(_floats[i].Name, name, StringComparison.Ordinal)) return true;
-        }
-        return false;
-    }
 }

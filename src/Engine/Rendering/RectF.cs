@@ -25,7 +25,5 @@ public readonly record struct RectF(float x, float y, float width, float height)
 
     public bool Contains(Vector2 point) => point.X >= x && point.X < xMax && point.Y >= y && point.Y < yMax;
 
-    public bool Overlaps(RectF other) => other.xMax > x && other.x < xMax && other.yMax > y && other.y < yMax;
-
     public static RectF MinMax(float xMin, float yMin, float xMax, float yMax) => new(xMin, yMin, xMax - xMin, yMax - yMin);
 }

@@ -54,7 +54,4 @@ public readonly struct RenderContext
 
     /// <summary>A length in world units, in pixels, with the object's average scale.</summary>
     public float ToPixels(float length) => length * (Scale.X + Scale.Y) * 0.5f * PixelsPerUnit;
-
-    /// <summary>A rotation of the object's own, on the screen.</summary>
-    public float ScreenRotation(float local) => Roll + (FlipX ^ FlipY ? -local : local);
 }

@@ -25,8 +25,6 @@ public sealed class RenderModule(EngineHost host) : EngineModule(host)
     /// <summary>Draws sprites by name; the game's art catalogue replaces the placeholders.</summary>
     public ISpriteArt Art { get; set; } = PlaceholderSpriteArt.Instance;
 
-    public int RendererCount => _renderers.Count;
-
     public Camera? MainCamera
     {
         get

@@ -9,7 +9,5 @@ public sealed class SceneRegistry
 
     public bool Contains(string path) => _builders.ContainsKey(path);
 
-    public IEnumerable<string> Paths => _builders.Keys;
-
     internal Action<Scene>? Find(string path) => _builders.GetValueOrDefault(path);
 }

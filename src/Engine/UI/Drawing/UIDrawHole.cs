@@ -8,7 +8,7 @@ namespace Wavebreak.Engine.UI;
 /// A hole cut from a dimming element: the sprite's shape, drawn as its image would be (sliced borders scaled by
 /// the multiplier), over a rect in screen pixels rotated about the pivot.
 /// </summary>
-public readonly record struct UIDrawHole(
+internal readonly record struct UIDrawHole(
     RectF Rect,
     Vector2 Pivot,
     float Rotation,

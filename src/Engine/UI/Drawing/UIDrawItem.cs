@@ -9,7 +9,7 @@ namespace Wavebreak.Engine.UI;
 /// before rotation; the backend rotates it by <see cref="Rotation"/> degrees (anticlockwise) about
 /// <see cref="Pivot"/>, mirrors it where flipped, and clips it to <see cref="Clip"/> when <see cref="Clipped"/>.
 /// </summary>
-public readonly struct UIDrawItem
+internal readonly struct UIDrawItem
 {
     public UIDrawKind Kind { get; init; }
 

@@ -1,6 +1,6 @@
 namespace Wavebreak.Engine.UI;
 
-public enum UIDrawKind
+internal enum UIDrawKind
 {
     Image,
     Text,

@@ -4,7 +4,7 @@ namespace Wavebreak.Engine.UI;
 /// What the canvases show, back to front: canvases by sorting order, then hierarchy order within each. Built on
 /// demand and kept until something changes; spans read from it are valid until the next build.
 /// </summary>
-public sealed class UIDrawList
+internal sealed class UIDrawList
 {
     internal readonly List<UIDrawItem> ItemList = [];
     internal readonly List<UITextRun> RunList = [];

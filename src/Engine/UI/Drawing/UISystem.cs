@@ -24,7 +24,7 @@ public sealed partial class UISystem : EngineModule
     }
 
     /// <summary>The last built drawing; <see cref="BuildDrawList"/> brings it up to date.</summary>
-    public UIDrawList DrawList { get; } = new();
+    internal UIDrawList DrawList { get; } = new();
 
     /// <summary>Bumped by every change to what the canvases show or how they are hit.</summary>
     public int ChangeVersion => _version;
@@ -32,7 +32,7 @@ public sealed partial class UISystem : EngineModule
     public IReadOnlyList<Canvas> Canvases => _canvases;
 
     /// <summary>The drawing as the UI is now, rebuilt only if something changed since the last build.</summary>
-    public UIDrawList BuildDrawList()
+    internal UIDrawList BuildDrawList()
     {
         EnsureBuilt();
         return DrawList;

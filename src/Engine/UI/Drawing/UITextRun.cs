@@ -7,7 +7,7 @@ namespace Wavebreak.Engine.UI;
 /// A stretch of one line of a text in one style: its characters, its box in screen pixels (y up, before the
 /// element's rotation), the font size in pixels and its colour after the group alpha.
 /// </summary>
-public readonly record struct UITextRun(string Source, int Start, int Length, RectF Rect, float FontSize, Color Color, FontStyle Style)
+internal readonly record struct UITextRun(string Source, int Start, int Length, RectF Rect, float FontSize, Color Color, FontStyle Style)
 {
     public ReadOnlySpan<char> Text => Source.AsSpan(Start, Length);
 

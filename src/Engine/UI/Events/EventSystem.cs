@@ -27,9 +27,6 @@ public sealed partial class EventSystem : EngineModule
     /// <summary>How far the pointer moves while down, in screen pixels, before a drag starts.</summary>
     public int pixelDragThreshold { get; set; } = 10;
 
-    /// <summary>The press being tracked, while the pointer is down.</summary>
-    public PointerEventData? currentPress => _pressed ? _pointer : null;
-
     /// <summary>Whether the pointer is over a graphic that takes it; a hole cut in a dimming layer is not UI.</summary>
     public bool IsPointerOverGameObject() => CurrentHit(Host.Input.mousePosition).isValid;
 

@@ -53,6 +53,4 @@ public sealed class PointerEventData
         pointerPressRaycast = default;
         scrollDelta = Vector2.Zero;
     }
-
-    internal void Unuse() => used = false;
 }

@@ -39,9 +39,6 @@ public class Shadow : UIBehaviour
 
     public virtual Color GetCopyColor(int index) => _effectColor;
 
-    /// <summary>Derived effects call this when a value their copies depend on changes.</summary>
-    protected void SetEffectDirty() => SetDirty();
-
     protected sealed override void OnEnable() => SetDirty();
 
     protected sealed override void OnDisable() => SetDirty();

@@ -31,12 +31,6 @@ internal static partial class StageLayoutBuilder
 
     private const int SegmentCount = 3;
 
-    /// <summary>
-    /// Where the ground's body stands: far from any fight, since a capsule that lands right over the origin of
-    /// the body it lands on falls through it.
-    /// </summary>
-    private const float GroundMiddle = 5000f;
-
     /// <summary>Half the view's height on the 1080 × 1920 reference screen: about eleven units across.</summary>
     private const float ViewSize = 10f;
 
@@ -58,7 +52,7 @@ internal static partial class StageLayoutBuilder
 
     private static void BuildGround(Transform parent)
     {
-        var ground = Child(parent, "Ground", new Vector3(GroundMiddle, 0f, 0f));
+        var ground = Child(parent, "Ground", Vector3.Zero);
         var box = ground.AddComponent<BoxCollider>();
         // The fight may walk a long way either side; the ground is one static box under all of it.
         box.size = new Vector3(100000f, 1f, 4f);
