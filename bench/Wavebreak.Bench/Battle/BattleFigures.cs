@@ -1,3 +1,5 @@
+using Wavebreak.Engine.Audio;
+
 namespace Wavebreak.Bench.Battle;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Wavebreak.Bench.Battle;
 public static class BattleFigures
 {
     // Long enough for both sides to meet, pile up and cast their first ultimates.
-    private const float WarmSeconds = 15f;
+    private const float WarmSeconds = 40f;
 
     public static IEnumerable<(string Name, double Value, string Unit)> Measure()
     {
@@ -28,19 +30,27 @@ public static class BattleFigures
         foreach (var f in StageRun.Measure()) yield return f;
     }
 
-    /// <summary>Wall seconds per frame and bytes allocated per frame, once warm.</summary>
+    /// <summary>Wall seconds per frame (the best of a few runs, on a shared machine) and bytes allocated per frame, once warm.</summary>
     private static (double Seconds, double Bytes) Frame(int perSide, bool hud, int frames)
     {
+        const int runs = 5;
         using var arena = BattleArena.Open(perSide, hud);
         var host = arena.Host;
         host.RunFor(WarmSeconds);
+        // The harness keeps every sound started for tests to read; that record is not the game's.
+        host.Engine.Module<AudioModule>().ClearPlayed();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         host.RunFrames(frames);
         var bytes = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
 
-        var start = HostClock.Now();
-        host.RunFrames(frames);
-        return (HostClock.SecondsSince(start) / frames, bytes);
+        var best = double.MaxValue;
+        for (var i = 0; i < runs; i++)
+        {
+            var start = HostClock.Now();
+            host.RunFrames(frames / runs);
+            best = Math.Min(best, HostClock.SecondsSince(start) / (frames / runs));
+        }
+        return (best, bytes);
     }
 }

@@ -10,6 +10,7 @@ public sealed class AudioModule(EngineHost host) : EngineModule(host)
 {
     private readonly List<AudioVoice> _voices = [];
     private readonly List<PlayedSound> _played = [];
+    private readonly Stack<AudioVoice> _spare = new();
     private int _nextVoice;
 
     /// <summary>The device the voices are heard on; silent until the desktop sets its own.</summary>
@@ -20,6 +21,9 @@ public sealed class AudioModule(EngineHost host) : EngineModule(host)
 
     public int VoiceCount => _voices.Count;
 
+    /// <summary>Forgets the starts recorded so far; a long measured run would otherwise grow the record.</summary>
+    public void ClearPlayed() => _played.Clear();
+
     public override void OnEndOfFrame()
     {
         var dt = Host.Time.unscaledDeltaTime;
@@ -29,22 +33,25 @@ public sealed class AudioModule(EngineHost host) : EngineModule(host)
             if (v.Paused) continue;
             v.Elapsed += dt;
             if (v.Loop && v.Length > 0 && v.Elapsed >= v.Length) v.Elapsed %= v.Length;
-            if (v.Finished) _voices.RemoveAt(i);
+            if (!v.Finished) continue;
+            _voices.RemoveAt(i);
+            Release(v);
         }
     }
 
     internal AudioVoice Start(AudioSource source, AudioClip clip, float scale, bool loop, bool oneShot)
     {
-        var voice = new AudioVoice
-        {
-            Id = ++_nextVoice,
-            Source = source,
-            Clip = clip,
-            Scale = scale,
-            Loop = loop,
-            OneShot = oneShot,
-            Length = LengthOf(clip),
-        };
+        // Nobody holds a one-shot voice once it is started, so a finished one can carry the next.
+        var voice = oneShot && _spare.Count > 0 ? _spare.Pop() : new AudioVoice();
+        voice.Id = ++_nextVoice;
+        voice.Source = source;
+        voice.Clip = clip;
+        voice.Scale = scale;
+        voice.Loop = loop;
+        voice.OneShot = oneShot;
+        voice.Paused = false;
+        voice.Elapsed = 0;
+        voice.Length = LengthOf(clip);
         _voices.Add(voice);
         _played.Add(new PlayedSound(clip.name, voice.Volume, oneShot, loop, source.mute, source.gameObject.name, Host.Time.frameCount));
         Output.Start(voice.Id, clip, voice.Volume, loop);
@@ -55,6 +62,15 @@ public sealed class AudioModule(EngineHost host) : EngineModule(host)
     {
         if (!_voices.Remove(voice)) return;
         Output.Stop(voice.Id);
+        Release(voice);
+    }
+
+    private void Release(AudioVoice voice)
+    {
+        if (!voice.OneShot) return;
+        voice.Source = null!;
+        voice.Clip = null!;
+        _spare.Push(voice);
     }
 
     internal void SetPaused(AudioVoice voice, bool paused)
@@ -83,6 +99,7 @@ public sealed class AudioModule(EngineHost host) : EngineModule(host)
             if (v.Source != source) continue;
             _voices.RemoveAt(i);
             Output.Stop(v.Id);
+            Release(v);
         }
     }
 

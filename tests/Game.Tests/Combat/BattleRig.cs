@@ -43,6 +43,17 @@ internal sealed class BattleRig : IDisposable
     /// <summary>Set once the round has ended: true for a victory.</summary>
     public bool? Finished { get; private set; }
 
+    /// <summary>Gives the heroes these levels in the save, as levelling them up in the hero screens would.</summary>
+    public void SetLevels(IEnumerable<(string Id, int Level)> levels)
+    {
+        var records = Data.CharactersSaveData.Value.CharacterSaveData!.Select(r => new CharacterSaveData { ID = r.ID, Level = r.Level, RLevel = r.RLevel }).ToArray();
+        foreach (var (id, level) in levels)
+        {
+            foreach (var r in records.Where(r => r.ID == id)) r.Level = level;
+        }
+        Data.CharactersSaveData.Value = new CharactersSaveData { CharacterSaveData = records };
+    }
+
     public IEnumerable<CCharacter> Heroes => World.SpawnedCharacters.Where(c => c.TeamType == TeamType.Player);
 
     public IEnumerable<CCharacter> Enemies => World.SpawnedCharacters.Where(c => c.TeamType == TeamType.Enemy);
@@ -74,27 +85,55 @@ internal sealed class BattleRig : IDisposable
     public float Fight(float maxSeconds)
     {
         var start = Time.time;
-        while (Finished is null && Time.time - start < maxSeconds)
+        var wall = Time.unscaledTime;
+        while (Finished is null && Time.time - start < maxSeconds && Time.unscaledTime - wall < 2f * maxSeconds)
         {
-            Host.RunUntil(() => Finished is not null || World.WavePause.Value, maxSeconds);
-            if (Finished is not null) return _end - start;
+            Host.RunUntil(() => Finished is not null || World.WavePause.Value || Time.timeScale == 0f, maxSeconds);
+            if (Finished is not null) break;
+            if (Time.timeScale == 0f)
+            {
+                // The tutorial's ultimate lesson holds the battle until the player taps the hero's ultimate.
+                Host.Click(LessonButton);
+                continue;
+            }
             if (!World.WavePause.Value) continue;
-            // The offers come after their delay; the party walks on meanwhile, as it would for a player.
-            Host.RunFor(2f);
-            if (Finished is not null) return _end - start;
-            World.OnNextWaveItemSelected.Execute(Affordable());
-            Host.RunUntil(() => !World.WavePause.Value || Finished is not null, 5f);
+            // The offers open after their delay; the party walks on meanwhile, as it would for a player.
+            if (!Host.RunUntil(() => Finished is not null || Offers is not null, 10f)) break;
+            if (Finished is not null) break;
+            Host.RunFor(0.5f);
+            var pick = Affordable();
+            Pauses.Add($"wave {World.CurrentWave + 1} cleared at {Time.time - start:F0} s, party {PartyHealth()}, {World.CurrentBattlePoints.Value} bp, offers {string.Join(",", World.RolledWaveBuffs.Select(b => b.name + ":" + b.Cost))}, pick {pick}");
+            Host.Click(pick < 0 ? "BuffSelectionWindow/Skip" : $"BuffSelectionWindow/Item{pick}/BackPlate");
+            Host.RunUntil(() => !World.WavePause.Value || Finished is not null, 10f);
         }
         return (Finished is null ? Time.time : _end) - start;
     }
 
+    private const string LessonButton = "Hero0/BackgroundPortrait";
+
+    private static WaveItemSelectionElement? Offers => Wavebreak.Engine.Objects.EngineObject.FindObjectOfType<WaveItemSelectionElement>();
+
+    /// <summary>What the party had at each cleared wave.</summary>
+    public List<string> Pauses { get; } = [];
+
+    private string PartyHealth() => $"{Heroes.Sum(h => h.IsDead.Value ? 0 : h.CurrentData?.Health.Value ?? 0)}/{Heroes.Sum(h => h.ModifiedProgressData?.Health.Value ?? 0)}";
+
+    // As a player would: mend a worn-out party first, otherwise take the first offer that can be paid.
     private int Affordable()
     {
+        var heroes = Heroes.ToArray();
+        var health = heroes.Sum(h => h.IsDead.Value ? 0 : h.CurrentData?.Health.Value ?? 0);
+        var max = heroes.Sum(h => h.ModifiedProgressData?.Health.Value ?? 0);
+        var worn = health < 0.6f * max;
+        var pick = -1;
         for (var i = 0; i < World.RolledWaveBuffs.Count; i++)
         {
-            if (World.RolledWaveBuffs[i].Cost <= World.CurrentBattlePoints.Value) return i;
+            var buff = World.RolledWaveBuffs[i];
+            if (buff.Cost > World.CurrentBattlePoints.Value) continue;
+            if (worn && buff.IsUtility) return i;
+            if (pick < 0) pick = i;
         }
-        return -1;
+        return pick;
     }
 
     public void Await(Task task, float maxSeconds)

@@ -112,7 +112,8 @@ public sealed class UltimateTests
 
         cleric.ActivateUltimate.Execute();
 
-        Assert.Equal([before[0], before[1], before[2] + heal, before[3]], heroes.Select(h => h.CurrentData!.Health.Value));
+        var capped = Math.Min(before[2] + heal, heroes[2].ModifiedProgressData!.Health.Value);
+        Assert.Equal([before[0], before[1], capped, before[3]], heroes.Select(h => h.CurrentData!.Health.Value));
         Assert.Equal(heal, cleric.HealingDone.Value);
 
         // Nobody wounded: the first living ally, here the cleric itself, and the heal still counts.

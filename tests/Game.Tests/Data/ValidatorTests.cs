@@ -39,7 +39,7 @@ public sealed class ValidatorTests
             "enemies/skeleton: _projectileSpawnOffset: an enemy's projectile must start ahead, at x below 0"),
         ["weightless character"] = (d => Designer.Set(d.Get<CharacterConfig>("enemies/bat").CharacterData, "_weight", 0f), "enemies/bat: _characterData._weight: the body's mass must be above 0"),
         ["level 1 apart from the base stats"] = (d => Designer.Set(d.Get<CharacterConfig>("heroes/mage").CharacterData, "_health", 99),
-            "progression/mage: _progressionData[0]: level 1 must match heroes/mage's base health 99 and attack 17"),
+            "progression/mage: _progressionData[0]: level 1 must match heroes/mage's base health 99 and attack 19"),
         ["rank table too short"] = (d => Set(d, "progression/rogue", "_rankProgressionXP", new[] { 1, 2, 3 }),
             "progression/rogue: _rankProgressionXP: needs 21 entries for 30 levels from cap 10"),
         ["ultimate shorter than the attack range"] = (d => Set(d, "ultimates/crushing-blow", "_data", Ultimate<OneStrikeUltimateData>(("_damageMultiplier", 2f), ("_range", 0.5f))),
@@ -55,13 +55,13 @@ public sealed class ValidatorTests
         ["scene outside the content"] = (d => Set(d, "stages/cavern", "_stageScene", "../Cavern"), "stages/cavern: _stageScene: '../Cavern' must stay inside the content"),
         ["unknown scene"] = (d => Set(d, "stages/cavern", "_stageScene", "Stages/Moon"), "stages/cavern: _stageScene: no stage scene 'Stages/Moon'"),
         ["party spawn set too small"] = (d => Set(d, "stages/desert", "_spawnPointIndex", 1), "stages/desert: _spawnPointIndex: must name a player spawn-point set"),
-        ["first ultimate after the first wave"] = (d => Designer.Set(d.Get<CharacterConfig>("heroes/knight").CharacterData, "_ultimateRechargeRate", 4f),
-            "waves/tutorial-1: _characterConfigs: the party's first ultimate charges in 23.0 s"),
+        ["first ultimate after the first wave"] = (d => Designer.Set(d.Get<CharacterConfig>("heroes/knight").CharacterData, "_ultimateRechargeRate", 1f),
+            "waves/tutorial-1: _characterConfigs: the party's first ultimate charges in 92.0 s"),
         ["first buff unaffordable"] = (d =>
             {
                 foreach (var buff in d.Get<WaveBuffCollectionConfig>("buff-collections/tutorial").WaveBuffConfigs) Designer.Set(buff, "_cost", 55);
             },
-            "buff-collections/tutorial: _waveBuffConfigs: the first wave drops 50 battle points, but the cheapest buff costs 55"),
+            "buff-collections/tutorial: _waveBuffConfigs: the first wave drops 30 battle points, but the cheapest buff costs 55"),
         ["one-wave first battle"] = (d => Set(d, "stages/tutorial", "_enemyTeams", new[] { d.Get<TeamConfig>("waves/tutorial-1") }),
             "stages/tutorial: _enemyTeams: the first battle needs two waves"),
         ["first battle pays too few gems"] = (d => Set(d, "stages/tutorial", "_gemsReward", 5), "stages/tutorial: _gemsReward: the summon lesson needs 10 gems; the first battle pays 5"),

@@ -16,11 +16,11 @@ public sealed class ResultsTests
 
         host.EndRound(victory: true);
 
-        // The meadow pays 10 gems, 120 coins and 70 experience: one level of 50, then no second one.
-        Assert.Equal((gems + 10, coins + 120, 2, 20), (data.Gems.Value, data.Coins.Value, data.PlayerLevel.Value, data.PlayerXP.Value));
+        // The meadow pays 10 gems, 250 coins and 70 experience: one level of 50, then no second one.
+        Assert.Equal((gems + 10, coins + 250, 2, 20), (data.Gems.Value, data.Coins.Value, data.PlayerLevel.Value, data.PlayerXP.Value));
         Assert.True(host.Find("GameEndScreen/VictorySetup").gameObject.activeSelf);
         Assert.False(host.Find("GameEndScreen/DefeatSetup").gameObject.activeSelf);
-        Assert.Equal(["10", "120", "70"], new[] { "Gems", "Coins", "Exp" }.Select(r => host.Text($"GameEndScreen/Rewards/{r}Reward/Amount").text));
+        Assert.Equal(["10", "250", "70"], new[] { "Gems", "Coins", "Exp" }.Select(r => host.Text($"GameEndScreen/Rewards/{r}Reward/Amount").text));
 
         var resume = host.Find("GameEndScreen/VictorySetup/ResumeVictory").GetComponent<Client.Base.Gui.AdvancedButton>()!;
         host.Click("GameEndScreen/VictorySetup/ResumeVictory");
@@ -30,7 +30,7 @@ public sealed class ResultsTests
 
         Assert.Empty(host.Resolve<SWorld>()!.SpawnedCharacters);
         Assert.Single(host.Resolve<SGui>()!.GetStack(DisplayMode.Screen));
-        Assert.Equal((gems + 10, coins + 120), (data.Gems.Value, data.Coins.Value));
+        Assert.Equal((gems + 10, coins + 250), (data.Gems.Value, data.Coins.Value));
         Assert.True(host.Resolve<SWorld>()!.InCharacterScreen);
         Assert.NotNull(host.Screen<CharactersScreen>());
     }

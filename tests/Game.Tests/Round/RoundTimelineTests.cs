@@ -48,14 +48,14 @@ public sealed class RoundTimelineTests
         Assert.Equal(1, cleared);
         Assert.True(world.WavePause.Value);
         Assert.Equal(1f, game.GameProgress.Value);
-        Assert.Equal(50, world.CurrentBattlePoints.Value);
+        Assert.Equal(30, world.CurrentBattlePoints.Value);
         Assert.Equal(3, world.RolledWaveBuffs.Count);
         Assert.Equal("vigor", world.RolledWaveBuffs[0].ID);
 
         world.OnNextWaveItemSelected.Execute(0);
 
         Assert.Equal(["vigor"], world.SelectedWaveBuffs.Select(b => b.ID));
-        Assert.Equal(30, world.CurrentBattlePoints.Value);
+        Assert.Equal(0, world.CurrentBattlePoints.Value);
         Assert.True(hero.ModifiedProgressData.Health.Value > maxHealth);
         Assert.True(rig.Host.Log.Contains("ChoseBuff:vigor"));
         Assert.Contains(AnalyticsEvent.PowerUpUsed("ChoseBuff:vigor", "stage2", "wave0"), rig.Host.Analytics.Events);

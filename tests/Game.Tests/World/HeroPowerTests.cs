@@ -5,12 +5,12 @@ namespace Wavebreak.Game.Tests.World;
 public sealed class HeroPowerTests
 {
     [Theory]
-    [InlineData("knight", 1, 1, 185)]
-    [InlineData("knight", 3, 1, 204)] // 203.5 rounds to even
-    [InlineData("knight", 3, 2, 204)]
-    [InlineData("mage", 1, 1, 126)]
-    [InlineData("mage", 10, 2, 171)]
-    [InlineData("cleric", 5, 1, 172)] // 171.5 rounds to even
+    [InlineData("knight", 1, 1, 202)] // 201.5 rounds to even
+    [InlineData("knight", 3, 1, 222)] // 222.5 rounds to even
+    [InlineData("knight", 3, 2, 222)]
+    [InlineData("mage", 1, 1, 135)]
+    [InlineData("mage", 10, 2, 186)]
+    [InlineData("cleric", 5, 1, 212)] // 212.5 rounds to even
     public void A_spawned_heros_power_comes_from_its_level_and_not_its_rank(string id, int level, int rank, int power)
     {
         using var rig = new WorldRig(party: 0);

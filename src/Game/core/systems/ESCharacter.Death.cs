@@ -29,13 +29,7 @@ public sealed partial class ESCharacter
         DeathAnimation(c);
 
         var config = c.CharacterConfig;
-        if (c.Visual is { } visual)
-        {
-            Tween.DelayedCall(config?.DisappearTime ?? 0f, () =>
-            {
-                if (c.IsDead.Value && !visual.IsDestroyed) visual.gameObject.SetActive(false);
-            }).Unscaled();
-        }
+        if (c.Visual is { } visual) HideAfter(c, visual, config?.DisappearTime ?? 0f);
 
         if (config is { CanDropHealthPotion: true })
         {
@@ -49,6 +43,13 @@ public sealed partial class ESCharacter
 
         _game?.CharacterDied.Execute(c);
     }
+
+    // Its own method: the closure over the character is made on entry, and every hit's health change lands above.
+    private static void HideAfter(CCharacter c, CharacterVisual visual, float seconds) =>
+        Tween.DelayedCall(seconds, () =>
+        {
+            if (c.IsDead.Value && !visual.IsDestroyed) visual.gameObject.SetActive(false);
+        }).Unscaled();
 
     // A missing or broken potion template must not stop the death: the round waits for CharacterDied.
     private void DropPotion(CCharacter c, CharacterConfig config)

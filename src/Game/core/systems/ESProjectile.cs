@@ -25,6 +25,10 @@ public sealed class ESProjectile : OnEntitySystem
     // In flight, in the order they joined; the step walks this, never the live set.
     private readonly List<CProjectile> _flying = [];
 
+    // What each shot ever fired is subscribed to, until the shot or this system goes.
+    private readonly Dictionary<CProjectile, CompositeDisposable> _heard = [];
+    private readonly List<CProjectile> _gone = [];
+
     // Shots that have hit and gone back this flight: further events of the same step are dropped.
     private readonly HashSet<CProjectile> _spent = [];
 
@@ -54,15 +58,46 @@ public sealed class ESProjectile : OnEntitySystem
         }
         _spent.Remove(p);
         if (!_flying.Contains(p)) _flying.Add(p);
+        if (!_heard.ContainsKey(p)) Listen(p);
+    }
+
+    // A shot is heard from its first flight on: a pooled one flies again and again, and new subscriptions for
+    // every flight would allocate in the middle of a battle. Only a shot in flight counts its events.
+    private void Listen(CProjectile p)
+    {
+        ForgetDestroyed();
+        var group = new CompositeDisposable(2);
         // Both kinds of event are heard; the shot's kind at the moment of the event decides which one counts.
         p.OnTriggerEnterAsObservable().Subscribe(other =>
         {
-            if (p.IsPiercing) PiercingHit(p, other);
-        }).AddToEntityDisposable(this, entity);
+            if (p.IsPiercing && _flying.Contains(p)) PiercingHit(p, other);
+        }).AddTo(group);
         p.OnCollisionEnterAsObservable().Subscribe(collision =>
         {
-            if (!p.IsPiercing) Impact(p, collision.collider);
-        }).AddToEntityDisposable(this, entity);
+            if (!p.IsPiercing && _flying.Contains(p)) Impact(p, collision.collider);
+        }).AddTo(group);
+        _heard.Add(p, group);
+    }
+
+    protected override void OnSystemDisable()
+    {
+        foreach (var group in _heard.Values) group.Dispose();
+        _heard.Clear();
+    }
+
+    private void ForgetDestroyed()
+    {
+        _gone.Clear();
+        foreach (var shot in _heard.Keys)
+        {
+            if (shot.IsDestroyed) _gone.Add(shot);
+        }
+        foreach (var shot in _gone)
+        {
+            _heard[shot].Dispose();
+            _heard.Remove(shot);
+        }
+        _gone.Clear();
     }
 
     protected override void OnEntityUnregistered(Entity entity)

@@ -29,7 +29,7 @@ public static class PotionTemplate
         Part(root, "shine", ShapeKind.Circle, new Vector2(0.1f), new Vector2(-0.07f, 0.06f), Palette.Shine, 21);
 
         root.AddComponent<CHealthPickup>()
-            .Set("_restoreHealthValue", 30)
+            .Set("_restoreHealthValue", 60)
             .Set("_triggerDistance", 0.25f)
             .Set("_applySpeed", 0.2f)
             .Set("_collider", collider)
