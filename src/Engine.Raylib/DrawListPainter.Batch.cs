@@ -50,17 +50,19 @@ public sealed partial class DrawListPainter
     }
 
     /// <summary>A cached run of text: its cell drawn pixel for pixel with its top-left corner at the given place.</summary>
-    private void TextQuad(in TextCell cell, Vector2 at, RlColor tint)
+    private void TextQuad(in TextCell cell, Vector2 at, RlColor tint, float scale)
     {
         BeginShapes(4);
         SetColor(tint);
-        var x0 = at.X - cell.Pad;
-        var y0 = at.Y - cell.Pad;
+        var x0 = at.X - cell.Pad * scale;
+        var y0 = at.Y - cell.Pad * scale;
+        var w = cell.Width * scale;
+        var h = cell.Height * scale;
         // Texture rows count up from the bottom, so the cell's top row is its last.
         Textured(x0, y0, cell.X, cell.Y + cell.Height);
-        Textured(x0, y0 + cell.Height, cell.X, cell.Y);
-        Textured(x0 + cell.Width, y0 + cell.Height, cell.X + cell.Width, cell.Y);
-        Textured(x0 + cell.Width, y0, cell.X + cell.Width, cell.Y + cell.Height);
+        Textured(x0, y0 + h, cell.X, cell.Y);
+        Textured(x0 + w, y0 + h, cell.X + cell.Width, cell.Y);
+        Textured(x0 + w, y0, cell.X + cell.Width, cell.Y + cell.Height);
         EndShapes();
     }
 

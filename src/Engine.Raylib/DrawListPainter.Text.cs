@@ -23,7 +23,7 @@ public sealed partial class DrawListPainter
             switch (c.Kind)
             {
                 case DrawCommandKind.Text when Drawable(c):
-                    _texts.Consider(KeyOf(c, gray > 0));
+                    _texts.Consider(KeyOf(c, gray > 0), KeyOf(c, gray > 0, Step(c.FontSize)));
                     break;
                 case DrawCommandKind.PushColorTransform when c.Transform == ColorTransform.Grayscale:
                     gray++;
@@ -40,14 +40,25 @@ public sealed partial class DrawListPainter
     {
         if (!Drawable(c)) return;
         var key = KeyOf(c, _grayscale > 0);
+        var alpha = (byte)(Math.Clamp(c.Color.a, 0f, 1f) * 255f + 0.5f);
+        var white = new RlColor((byte)255, (byte)255, (byte)255, alpha);
         if (_texts.TryGet(key, out var cell))
         {
-            var at = Place(c, cell.Size);
-            var alpha = (byte)(Math.Clamp(c.Color.a, 0f, 1f) * 255f + 0.5f);
-            TextQuad(cell, at, new RlColor((byte)255, (byte)255, (byte)255, alpha));
+            TextQuad(cell, Place(c, cell.Size), white, 1f);
+            return;
+        }
+        // A run that grows or shrinks has a new size every frame: it is shown from the run cached at the
+        // step of sizes just above, scaled down to its own.
+        var step = Step(c.FontSize);
+        var stepped = KeyOf(c, _grayscale > 0, step);
+        if (_texts.TryGet(stepped, out cell))
+        {
+            var scale = c.FontSize / step;
+            TextQuad(cell, Place(c, cell.Size * scale), white, scale);
             return;
         }
         _texts.Saw(key);
+        _texts.Saw(stepped);
         RequireScissor();
         var size = _fonts.Measure(c.Text!, c.Start, c.Count, c.FontSize, c.Bold);
         var origin = Place(c, size);
@@ -63,14 +74,22 @@ public sealed partial class DrawListPainter
 
     private static bool Drawable(in DrawCommand c) => c.Text is not null && c.Count > 0 && c.FontSize > 0 && c.Color.a > 0;
 
-    private TextKey KeyOf(in DrawCommand c, bool gray)
+    private TextKey KeyOf(in DrawCommand c, bool gray) => KeyOf(c, gray, c.FontSize);
+
+    /// <summary>The run's key at another size, its outline scaled with it.</summary>
+    private static TextKey KeyOf(in DrawCommand c, bool gray, float size)
     {
         var fill = Shade(c.Color, gray);
         var outline = c.HasOutline ? Shade(c.Color2, gray) : default;
         var relative = c.HasOutline ? Math.Clamp(c.Color2.a / c.Color.a, 0f, 1f) : 0f;
-        return new TextKey(c.Text!, c.Start, c.Count, c.FontSize, c.Bold, TextCache.Pack(fill with { A = 255 }),
-            TextCache.Pack(outline with { A = (byte)(relative * 255f + 0.5f) }), c.HasOutline ? c.Thickness : 0f);
+        var thickness = c.HasOutline ? c.Thickness * size / c.FontSize : 0f;
+        return new TextKey(c.Text!, c.Start, c.Count, size, c.Bold, TextCache.Pack(fill with { A = 255 }),
+            TextCache.Pack(outline with { A = (byte)(relative * 255f + 0.5f) }), thickness);
     }
+
+    /// <summary>The size at or above this one on a ladder of two steps per doubling: few enough that a run
+    /// growing in over half a second stays several frames on each.</summary>
+    internal static float Step(float size) => MathF.Pow(2f, MathF.Ceiling(MathF.Log2(size) * 2f - 1e-4f) / 2f);
 
     private static RlColor Shade(Color c, bool gray) => (gray ? ColorTransforms.Apply(ColorTransform.Grayscale, c) : c).ToRaylib();
 

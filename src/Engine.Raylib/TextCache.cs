@@ -29,10 +29,20 @@ internal sealed class TextCache(PaintAtlas atlas, FontSet fonts)
     /// <summary>A run drawn directly this frame; if it shows again next frame it is cached.</summary>
     public void Saw(in TextKey key) => _seen.Add(key);
 
-    /// <summary>Before a frame is painted: a run not cached that showed last frame is to be cached now.</summary>
-    public void Consider(in TextKey key)
+    /// <summary>
+    /// Before a frame is painted: a run not cached that showed last frame is to be cached now; one whose
+    /// size changed since, at its stepped size instead.
+    /// </summary>
+    public void Consider(in TextKey key, in TextKey stepped)
     {
-        if (_seenBefore.Contains(key) && !_cells.ContainsKey(key) && !_pending.Contains(key)) _pending.Add(key);
+        if (_cells.ContainsKey(key)) return;
+        if (_seenBefore.Contains(key)) Queue(key);
+        else if (_seenBefore.Contains(stepped) && !_cells.ContainsKey(stepped)) Queue(stepped);
+    }
+
+    private void Queue(in TextKey key)
+    {
+        if (!_pending.Contains(key)) _pending.Add(key);
     }
 
     /// <summary>Draws the runs to cache into the atlas, in one pass at the start of a frame.</summary>

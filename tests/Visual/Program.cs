@@ -57,6 +57,11 @@ public static class Program
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###} {unit}"));
         }
 
+        foreach (var (name, value, unit) in HudTiming.Battle(painter, Width, Height, frames: 300))
+        {
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###} {unit}"));
+        }
+
         foreach (var f in failures) Console.Error.WriteLine("FAIL " + f);
         Console.WriteLine(failures.Count == 0 ? (update ? "visual: references updated" : "visual: all pictures match") : $"visual: {failures.Count} picture(s) failed");
         return failures.Count == 0 ? 0 : 1;

@@ -10,4 +10,4 @@ if ! command -v xvfb-run >/dev/null 2>&1; then
 fi
 
 dotnet build "$here/Visual.csproj" -c Release -nologo -v q
-xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$here/bin/Release/net10.0/Wavebreak.Visual.dll" "$@"
+LP_NUM_THREADS="${LP_NUM_THREADS:-8}" xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$here/bin/Release/net10.0/Wavebreak.Visual.dll" "$@"

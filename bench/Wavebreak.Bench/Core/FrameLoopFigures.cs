@@ -8,9 +8,7 @@ public static class FrameLoopFigures
 {
     public static IEnumerable<(string Name, double Value, string Unit)> Measure()
     {
-        using var host = EngineHost.CreateHeadless();
-        for (var i = 0; i < 1000; i++) new GameObject("idle").AddComponent<IdleBehaviour>();
-        for (var i = 0; i < 100; i++) new GameObject("busy").AddComponent<BusyBehaviour>();
+        using var host = Scene();
         host.RunFrames(120);
 
         const int frames = 2000;
@@ -20,8 +18,16 @@ public static class FrameLoopFigures
         var seconds = HostClock.SecondsSince(start);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        yield return ("frame_1000_idle_100_updating", seconds / frames * 1e6, "us");
-        yield return ("frame_1000_idle_100_updating_alloc", (double)bytes / frames, "B");
+        yield return ("loop_frame_1000_idle_100_updating", seconds / frames * 1e6, "us");
+        yield return ("loop_frame_1000_idle_100_updating_alloc", (double)bytes / frames, "B");
+    }
+
+    public static EngineHost Scene()
+    {
+        var host = EngineHost.CreateHeadless();
+        for (var i = 0; i < 1000; i++) new GameObject("idle").AddComponent<IdleBehaviour>();
+        for (var i = 0; i < 100; i++) new GameObject("busy").AddComponent<BusyBehaviour>();
+        return host;
     }
 
     private sealed class IdleBehaviour : Behaviour;

@@ -8,6 +8,8 @@ namespace Wavebreak.Bench.Physics;
 /// <summary>Physics steps of battle-shaped scenes: sides walking into each other until they pile up.</summary>
 public static class PhysicsFigures
 {
+    private const float Gap = 100f;
+
     public static IEnumerable<(string Name, double Value, string Unit)> Measure()
     {
         foreach (var f in Fight("physics_step_20_fights_5v5", fights: 20, perSide: 5)) yield return f;
@@ -17,21 +19,11 @@ public static class PhysicsFigures
 
     private static IEnumerable<(string, double, string)> Fight(string name, int fights, int perSide)
     {
-        using var host = EngineHost.CreateHeadless(new EngineHostOptions { FrameSeconds = 0.02 });
-        var ground = new GameObject("Ground");
-        ground.transform.position = new Vector3(0f, -0.5f, 0f);
-        ground.AddComponent<BoxCollider>().size = new Vector3(fights * 100f + 100f, 1f, 1f);
-        var noFriction = new PhysicMaterial("NoFriction") { dynamicFriction = 0f, frictionCombine = PhysicMaterialCombine.Minimum };
-        for (var f = 0; f < fights; f++)
-        {
-            for (var i = 0; i < perSide; i++)
-            {
-                Character(f * 100f - 1f - i * 0.3f, "PlayerTeam", 3f, noFriction);
-                Character(f * 100f + 1f + i * 0.3f, "EnemyTeam", -3f, noFriction);
-            }
-        }
+        var fighters = new List<Transform>();
+        using var host = Arena(fights, perSide, fighters);
         // Long enough for every side to reach its pile and settle.
         host.RunFrames(600);
+        StandOnGround(fighters);
 
         var steps = perSide > 10 ? 200 : 1000;
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -43,7 +35,35 @@ public static class PhysicsFigures
         yield return (name + "_alloc", (double)bytes / steps, "B");
     }
 
-    private static void Character(float x, string layer, float force, PhysicMaterial material)
+    /// <summary>Fights 100 m apart, every one of them over one ground box.</summary>
+    public static EngineHost Arena(int fights, int perSide, List<Transform>? fighters = null)
+    {
+        var host = EngineHost.CreateHeadless(new EngineHostOptions { FrameSeconds = 0.02 });
+        var ground = new GameObject("Ground");
+        ground.transform.position = new Vector3((fights - 1) * Gap / 2f, -0.5f, 0f);
+        ground.AddComponent<BoxCollider>().size = new Vector3(fights * Gap + Gap, 1f, 1f);
+        var noFriction = new PhysicMaterial("NoFriction") { dynamicFriction = 0f, frictionCombine = PhysicMaterialCombine.Minimum };
+        for (var f = 0; f < fights; f++)
+        {
+            for (var i = 0; i < perSide; i++)
+            {
+                fighters?.Add(Character(f * Gap - 1f - i * 0.3f, "PlayerTeam", 3f, noFriction));
+                fighters?.Add(Character(f * Gap + 1f + i * 0.3f, "EnemyTeam", -3f, noFriction));
+            }
+        }
+        return host;
+    }
+
+    // A body that fell off the ground costs less than one in a pile and would make the figure read fast.
+    private static void StandOnGround(List<Transform> fighters)
+    {
+        foreach (var t in fighters)
+        {
+            if (t.position.Y < -1f) throw new InvalidOperationException($"A fighter at x {t.position.X} fell off the ground");
+        }
+    }
+
+    private static Transform Character(float x, string layer, float force, PhysicMaterial material)
     {
         var go = new GameObject(layer) { layer = LayerMask.NameToLayer(layer) };
         go.transform.position = new Vector3(x, 0f, 0f);
@@ -56,6 +76,7 @@ public static class PhysicsFigures
         capsule.center = new Vector3(0f, 0.7f, 0f);
         capsule.material = material;
         go.AddComponent<Walker>().Force = force;
+        return go.transform;
     }
 
     private sealed class Walker : Behaviour

@@ -12,13 +12,11 @@ namespace Wavebreak.Bench.Rendering;
 /// The CPU side of a battle-sized frame's drawing: ten of the game's rigs, twenty effects and a HUD of 150 panels with
 /// labels, built into the draw list. Reports time per build and bytes allocated per frame in steady state.
 /// </summary>
-public static class RenderingQuick
+public static class RenderingFigures
 {
-    public static IEnumerable<(string name, double value, string unit)> Run(int frames = 2000)
+    public static IEnumerable<(string Name, double Value, string Unit)> Measure(int frames = 2000)
     {
-        using var host = EngineHost.CreateHeadless(new EngineHostOptions { ScreenWidth = 540, ScreenHeight = 960 });
-        host.DrawEnabled = true;
-        Build(host);
+        using var host = Scene();
         var render = host.Module<RenderModule>();
         // Enough frames for the code to reach its optimised tier before anything is timed.
         host.RunFrames(frames / 2);
@@ -36,11 +34,20 @@ public static class RenderingQuick
         var frame = TimeProvider.System.GetElapsedTime(start);
         var frameBytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
 
-        yield return ("rendering.battle.build", build.TotalMilliseconds * 1000.0 / frames, "us");
-        yield return ("rendering.battle.build_alloc", buildBytes / (double)frames, "B/frame");
-        yield return ("rendering.battle.frame", frame.TotalMilliseconds * 1000.0 / frames, "us");
-        yield return ("rendering.battle.frame_alloc", frameBytes / (double)frames, "B/frame");
-        yield return ("rendering.battle.commands", render.Frame.Count, "commands");
+        yield return ("rendering_battle_build", build.TotalMilliseconds * 1000.0 / frames, "us");
+        yield return ("rendering_battle_build_alloc", buildBytes / (double)frames, "B");
+        yield return ("rendering_battle_frame", frame.TotalMilliseconds * 1000.0 / frames, "us");
+        yield return ("rendering_battle_frame_alloc", frameBytes / (double)frames, "B");
+        yield return ("rendering_battle_commands", render.Frame.Count, "count");
+    }
+
+    /// <summary>A portrait host that draws, with the battle-sized scene in it.</summary>
+    public static EngineHost Scene()
+    {
+        var host = EngineHost.CreateHeadless(new EngineHostOptions { ScreenWidth = 540, ScreenHeight = 960 });
+        host.DrawEnabled = true;
+        Build(host);
+        return host;
     }
 
     private static void Build(EngineHost host)
