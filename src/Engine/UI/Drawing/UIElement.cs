@@ -17,7 +17,7 @@ internal struct UIElement
     public bool Interactable;
     public bool BlocksRaycasts;
     public bool Raycastable;
-    public ColorEffect Effect;
+    public ColorTransform Effect;
     public Shadow? Shadow;
     public CutoutMask? Cutout;
     public bool IsHole;
