@@ -9,6 +9,18 @@ namespace Client.Base.Systems;
 
 public sealed partial class ESCharacter
 {
+    // Reused by every earthquake: nothing a quake hits casts another one.
+    private readonly List<RaycastHit> _quakeHits = [];
+    private readonly List<CCharacter> _quakeTargets = [];
+    private readonly Dictionary<CharacterConfig, string> _castTexts = [];
+
+    private string CastText(CharacterConfig? config)
+    {
+        if (config is null) return "Ult cast from: ";
+        if (!_castTexts.TryGetValue(config, out var text)) _castTexts.Add(config, text = "Ult cast from: " + config.ID);
+        return text;
+    }
+
     private void AutoCastUltimate(CCharacter c)
     {
         if (!c.IsUltimateCharged.Value || c.IsDead.Value || _world!.WavePause.Value || !_game!.ActiveGameplay.Value || !c.InRange.Value
@@ -55,7 +67,7 @@ public sealed partial class ESCharacter
     private void CastUltimate(CCharacter c)
     {
         var config = c.CharacterConfig;
-        Log.Info("Ult cast from: " + config?.ID);
+        Log.Info(CastText(config));
         if (c.CurrentData is { } data) data.UltimateCharge.Value = 0f;
         c.IsUltimateCharged.Value = false;
         c.IsCastingUltimate = false;
@@ -93,12 +105,15 @@ public sealed partial class ESCharacter
         if (c.Rigidbody is null || c.Collider is null || c.CurrentData is null) return;
         var (ahead, mask) = PhysicsDirOpposingTeamLayer(c);
         var origin = c.Rigidbody.position + c.Collider.center;
-        var hits = Physics.SphereCastAll(origin, quake.Range, ahead, quake.Range, mask);
-        var targets = new List<CCharacter>(hits.Length);
+        var hits = _quakeHits;
+        Physics.SphereCastAll(origin, quake.Range, ahead, hits, quake.Range, mask);
+        var targets = _quakeTargets;
+        targets.Clear();
         foreach (var hit in hits)
         {
             if (SpawnedCharacterOf(hit.collider) is { } target && !targets.Contains(target)) targets.Add(target);
         }
+        hits.Clear();
         var damage = CombatMath.Round(c.CurrentData.AttackDamage.Value / CombatMath.SafeDivider(quake.DamageDivider));
         foreach (var target in targets)
         {
@@ -107,6 +122,7 @@ public sealed partial class ESCharacter
             target.TakeDamage.Execute(h);
             ApplyKnockBackDamage(target, new KnockBackImpactData { Sender = c, Damage = quake.KnockBackDamage, AdditiveForce = quake.KnockBackAddForce });
         }
+        targets.Clear();
     }
 
     private void OneStrike(CCharacter c, UltimateConfig ultimate, OneStrikeUltimateData strike)
