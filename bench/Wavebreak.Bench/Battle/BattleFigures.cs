@@ -37,8 +37,9 @@ public static class BattleFigures
         using var arena = BattleArena.Open(perSide, hud);
         var host = arena.Host;
         host.RunFor(WarmSeconds);
-        // The harness keeps every sound started for tests to read; that record is not the game's.
+        // The harness keeps every sound and log line for tests to read; those records are not the game's.
         host.Engine.Module<AudioModule>().ClearPlayed();
+        host.Log.Clear();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         host.RunFrames(frames);
