@@ -38,6 +38,16 @@ public sealed partial class ESCharacter
         }).Unscaled();
     }
 
+    private readonly Dictionary<CharacterConfig, string> _castLines = [];
+
+    // Made once per character asset: enemies cast all battle long.
+    private string CastLine(CharacterConfig? config)
+    {
+        if (config is null) return "Ult cast from: ";
+        if (!_castLines.TryGetValue(config, out var line)) _castLines[config] = line = "Ult cast from: " + config.ID;
+        return line;
+    }
+
     private void ManualCast(CCharacter m)
     {
         if (_data is null || _data.AutoCast.Value) return;
@@ -55,7 +65,7 @@ public sealed partial class ESCharacter
     private void CastUltimate(CCharacter c)
     {
         var config = c.CharacterConfig;
-        Log.Info("Ult cast from: " + config?.ID);
+        Log.Info(CastLine(config));
         if (c.CurrentData is { } data) data.UltimateCharge.Value = 0f;
         c.IsUltimateCharged.Value = false;
         c.IsCastingUltimate = false;
@@ -88,20 +98,26 @@ public sealed partial class ESCharacter
         HitFXPrefab = ultimate.HitFXPrefab,
     };
 
+    // Sweeps of the whole lane at 50 a side meet about a hundred bodies; nothing more stands on the team layers.
+    private readonly RaycastHit[] _castHits = new RaycastHit[128];
+    private readonly List<CCharacter> _quakeTargets = new(64);
+
     private void Earthquake(CCharacter c, UltimateConfig ultimate, EarthquakeUltimateData quake)
     {
         if (c.Rigidbody is null || c.Collider is null || c.CurrentData is null) return;
         var (ahead, mask) = PhysicsDirOpposingTeamLayer(c);
         var origin = c.Rigidbody.position + c.Collider.center;
-        var hits = Physics.SphereCastAll(origin, quake.Range, ahead, quake.Range, mask);
-        var targets = new List<CCharacter>(hits.Length);
-        foreach (var hit in hits)
+        var count = Physics.SphereCastNonAlloc(origin, quake.Range, ahead, _castHits, quake.Range, mask);
+        var targets = _quakeTargets;
+        targets.Clear();
+        for (var i = 0; i < count; i++)
         {
-            if (SpawnedCharacterOf(hit.collider) is { } target && !targets.Contains(target)) targets.Add(target);
+            if (SpawnedCharacterOf(_castHits[i].collider) is { } target && !targets.Contains(target)) targets.Add(target);
         }
         var damage = CombatMath.Round(c.CurrentData.AttackDamage.Value / CombatMath.SafeDivider(quake.DamageDivider));
-        foreach (var target in targets)
+        for (var i = 0; i < targets.Count; i++)
         {
+            var target = targets[i];
             var h = UltimateHit(c, ultimate, quake.DamageType, damage, heal: false);
             h.WorldPos = target.Rigidbody?.position ?? target.transform.position;
             target.TakeDamage.Execute(h);

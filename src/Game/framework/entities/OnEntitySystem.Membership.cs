@@ -36,7 +36,7 @@ public abstract partial class OnEntitySystem
     // The hook runs before the entity is in the held set.
     private void Join(Entity entity)
     {
-        _entitiesDisposables[entity] = new CompositeDisposable();
+        _entitiesDisposables[entity] = NewGroup();
         OnEntityRegistered(entity);
         _affectedEntities.Add(entity);
     }
@@ -45,7 +45,16 @@ public abstract partial class OnEntitySystem
     private void Leave(Entity entity)
     {
         _affectedEntities.Remove(entity);
-        if (_entitiesDisposables.Remove(entity, out var group)) group.Dispose();
+        if (_entitiesDisposables.Remove(entity, out var group)) EndGroup(group);
         OnEntityUnregistered(entity);
+    }
+
+    // Pooled entities join and leave all battle long (every shot does): a group is emptied and kept for the next one.
+    private CompositeDisposable NewGroup() => _spareGroups.Count > 0 ? _spareGroups.Pop() : new CompositeDisposable();
+
+    private void EndGroup(CompositeDisposable group)
+    {
+        group.Clear();
+        _spareGroups.Push(group);
     }
 }

@@ -14,6 +14,7 @@ public abstract partial class OnEntitySystem : BaseSystem
     private readonly HashSet<Type> _excludedComponents = [];
     private EntitiesContainer? _entitiesContainer;
     private readonly Dictionary<Entity, CompositeDisposable> _entitiesDisposables = [];
+    private readonly Stack<CompositeDisposable> _spareGroups = new();
 
     /// <summary>The live held set: joining and leaving change it at once, also while a hook walks it.</summary>
     protected HashSet<Entity> AffectedEntities => _affectedEntities;
@@ -75,7 +76,7 @@ public abstract partial class OnEntitySystem : BaseSystem
 
         foreach (var entity in _affectedEntities.ToArray())
         {
-            _entitiesDisposables[entity] = new CompositeDisposable();
+            _entitiesDisposables[entity] = NewGroup();
             OnEntityRegistered(entity);
         }
 
