@@ -7,6 +7,7 @@ public static class QuickFigures
     {
         "battle" => Battle.BattleFigures.Measure(),
         "stage" => Battle.StageRun.Measure(),
+        "world" => World.WorldFigures.Measure(),
         _ => throw new ArgumentException("No figures for " + area),
     };
 

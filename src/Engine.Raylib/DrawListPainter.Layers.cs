@@ -1,5 +1,4 @@
 using Raylib_cs;
-using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Rendering;
 using Rl = Raylib_cs.Raylib;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Rlgl = Raylib_cs.Rlgl;
-using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Rendering;
 using Rl = Raylib_cs.Raylib;
 

@@ -1,4 +1,3 @@
-using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Rendering;
 using Wavebreak.Game.Content.Art;
 

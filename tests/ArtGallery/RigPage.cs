@@ -1,6 +1,5 @@
 using System.Numerics;
 using Wavebreak.Engine.Animation;
-using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Rendering;
 using Wavebreak.Engine.UI;
 using Wavebreak.Game.Content.Art;

@@ -45,7 +45,17 @@ public sealed class BattleArena : IDisposable
 
         arena.Fill(perSide);
         host.RunFrames(2);
-        game.LaunchRound();
+        // With the HUD the battle begins from its begin button, which binds the cards, the leader boards,
+        // the balance bar and the floating numbers before it launches the round.
+        if (hud)
+        {
+            host.RunFor(1f);
+            host.Click("MainScreen/BeginGroup/BeginBattle");
+        }
+        else
+        {
+            game.LaunchRound();
+        }
         host.RunFrames(2);
         foreach (var c in world.SpawnedCharacters) MakeEndless(c);
         return arena;

@@ -14,9 +14,7 @@ public class RenderingBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _host = EngineHost.CreateHeadless(new EngineHostOptions { ScreenWidth = 540, ScreenHeight = 960 });
-        _host.DrawEnabled = true;
-        RenderingFigures.Build(_host);
+        _host = RenderingFigures.Scene();
         _render = _host.Module<RenderModule>();
         _host.RunFrames(60);
     }

@@ -16,9 +16,7 @@ public static class RenderingFigures
 {
     public static IEnumerable<(string Name, double Value, string Unit)> Measure(int frames = 2000)
     {
-        using var host = EngineHost.CreateHeadless(new EngineHostOptions { ScreenWidth = 540, ScreenHeight = 960 });
-        host.DrawEnabled = true;
-        Build(host);
+        using var host = Scene();
         var render = host.Module<RenderModule>();
         // Enough frames for the code to reach its optimised tier before anything is timed.
         host.RunFrames(frames / 2);
@@ -43,7 +41,16 @@ public static class RenderingFigures
         yield return ("rendering_battle_commands", render.Frame.Count, "count");
     }
 
-    internal static void Build(EngineHost host)
+    /// <summary>A portrait host that draws, with the battle-sized scene in it.</summary>
+    public static EngineHost Scene()
+    {
+        var host = EngineHost.CreateHeadless(new EngineHostOptions { ScreenWidth = 540, ScreenHeight = 960 });
+        host.DrawEnabled = true;
+        Build(host);
+        return host;
+    }
+
+    private static void Build(EngineHost host)
     {
         var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
         camera.transform.position = new Vector3(0f, 1.2f, -10f);

@@ -74,13 +74,10 @@ public static class Physics
         int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>
         World.SphereCastAll(origin, radius, direction, maxDistance, layerMask, queryTriggerInteraction);
 
-    /// <summary>
-    /// As <see cref="SphereCastAll(Vector3, float, Vector3, float, int, QueryTriggerInteraction)"/>, into the caller's
-    /// array: the nearest hits that fit, and how many there are. Nothing is allocated.
-    /// </summary>
-    public static int SphereCastNonAlloc(Vector3 origin, float radius, Vector3 direction, RaycastHit[] results, float maxDistance = float.PositiveInfinity,
+    /// <summary>The same as the other <c>SphereCastAll</c>, into <paramref name="results"/> (cleared first), allocating nothing.</summary>
+    public static void SphereCastAll(Vector3 origin, float radius, Vector3 direction, List<RaycastHit> results, float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>
-        World.SphereCastNonAlloc(origin, radius, direction, results, maxDistance, layerMask, queryTriggerInteraction);
+        World.SphereCastAll(origin, radius, direction, maxDistance, layerMask, queryTriggerInteraction, results);
 
     public static RaycastHit[] SphereCastAll(Ray ray, float radius, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers,
         QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>

@@ -57,7 +57,23 @@ public sealed partial class PhysicsWorld
         c.World = this;
         c.Id = ++_nextColliderId;
         _colliders.Add(c);
-        Rebuild(c);
+        if (!AwaitsItsBody(c)) Rebuild(c);
+    }
+
+    /// <summary>
+    /// Whether the body this collider moves with wakes later in the same activation (a template that adds the
+    /// collider first): it takes the collider then, and a still body made for the meantime would be garbage.
+    /// </summary>
+    private static bool AwaitsItsBody(Collider c)
+    {
+        for (var t = c.transform; t is not null; t = t.parent)
+        {
+            var rb = t.gameObject.GetComponent<Rigidbody>();
+            if (rb is null) continue;
+            if (rb.isActiveAndEnabled) return false;
+            if (rb.enabled && rb.World is null && t.gameObject.activeInHierarchy) return true;
+        }
+        return false;
     }
 
     internal void Unregister(Collider c)
@@ -195,6 +211,12 @@ public sealed partial class PhysicsWorld
         {
             var c = colliders[i];
             var t = c.transform;
+            // One whose body never woke after all stands still from here.
+            if (c.Fixture is null)
+            {
+                Rebuild(c);
+                continue;
+            }
             if (t.Version != c.SyncedVersion)
             {
                 c.SyncedVersion = t.Version;

@@ -50,20 +50,16 @@ public sealed partial class PhysicsWorld
         return Sorted();
     }
 
-    internal int SphereCastNonAlloc(Vector3 origin, float radius, Vector3 direction, RaycastHit[] results, float maxDistance, int mask,
-        QueryTriggerInteraction triggers)
+    internal void SphereCastAll(Vector3 origin, float radius, Vector3 direction, float maxDistance, int mask, QueryTriggerInteraction triggers,
+        List<RaycastHit> results)
     {
         _found.Clear();
         Cast(origin, direction, maxDistance, MathF.Max(0f, radius), mask, triggers, closestOnly: false, allowPlane: false);
-        _found.Sort(ByDistance);
-        var count = Math.Min(_found.Count, results.Length);
-        for (var i = 0; i < count; i++) results[i] = _found[i];
+        SortFound();
+        results.Clear();
+        results.AddRange(_found);
         _found.Clear();
-        return count;
     }
-
-    private static readonly Comparison<RaycastHit> ByDistance =
-        static (a, b) => a.distance != b.distance ? a.distance.CompareTo(b.distance) : a.collider!.Id.CompareTo(b.collider!.Id);
 
     private bool Cast(Vector3 origin, Vector3 direction, float maxDistance, float radius, int mask, QueryTriggerInteraction triggers,
         bool closestOnly, bool allowPlane)
@@ -184,9 +180,12 @@ public sealed partial class PhysicsWorld
     private RaycastHit[] Sorted()
     {
         if (_found.Count == 0) return [];
-        _found.Sort(ByDistance);
+        SortFound();
         var result = _found.ToArray();
         _found.Clear();
         return result;
     }
+
+    private void SortFound() =>
+        _found.Sort(static (a, b) => a.distance != b.distance ? a.distance.CompareTo(b.distance) : a.collider!.Id.CompareTo(b.collider!.Id));
 }

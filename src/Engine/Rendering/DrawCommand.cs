@@ -1,5 +1,4 @@
 using System.Numerics;
-using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.UI;
 
 namespace Wavebreak.Engine.Rendering;

@@ -1,5 +1,3 @@
-using Wavebreak.Engine.Loop;
-
 namespace Wavebreak.Engine.Rendering;
 
 public sealed partial class DrawList

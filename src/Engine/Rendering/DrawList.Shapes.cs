@@ -1,5 +1,4 @@
 using System.Numerics;
-using Wavebreak.Engine.Loop;
 
 namespace Wavebreak.Engine.Rendering;
 

@@ -1,4 +1,3 @@
-using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.UI;
 
 namespace Wavebreak.Engine.Rendering;

@@ -1,5 +1,3 @@
-using Wavebreak.Engine.Loop;
-
 namespace Wavebreak.Engine.Rendering;
 
 /// <summary>Draws the sprites of the art catalogue: a sprite name and a rectangle become primitive commands.</summary>

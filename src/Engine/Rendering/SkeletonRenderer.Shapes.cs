@@ -1,6 +1,5 @@
 using System.Numerics;
 using Wavebreak.Engine.Animation;
-using Wavebreak.Engine.Loop;
 
 namespace Wavebreak.Engine.Rendering;
 

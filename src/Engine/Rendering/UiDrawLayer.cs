@@ -1,4 +1,3 @@
-using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.UI;
 
 namespace Wavebreak.Engine.Rendering;
@@ -21,7 +20,7 @@ public sealed partial class UiDrawLayer(UISystem ui) : IDrawLayer
         {
             ref readonly var item = ref items[i];
             if (item.Clipped) into.PushClip(item.Clip);
-            var gray = item.Effect == ColorEffect.Grayscale;
+            var gray = item.Effect == ColorTransform.Grayscale;
             if (gray) into.PushColorTransform(ColorTransform.Grayscale);
             if (item.Kind == UIDrawKind.Text) Text(into, list, item);
             else if (item.Kind == UIDrawKind.Rig) ((UIRig)item.Graphic).Paint(into, item.Rect, item.Color);

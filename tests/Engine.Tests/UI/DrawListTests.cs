@@ -1,5 +1,4 @@
 using System.Numerics;
-using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Rendering;
 using Wavebreak.Engine.UI;
 
@@ -103,12 +102,12 @@ public sealed class DrawListTests
         var item = scene.Draw().Find(image);
 
         Assert.Equal(("bar_fill", ImageType.Filled, FillMethod.Radial360, 2, 0.3f), (item.SpriteName, item.ImageType, item.FillMethod, item.FillOrigin, item.FillAmount));
-        Assert.Equal(ColorEffect.Grayscale, item.Effect);
+        Assert.Equal(ColorTransform.Grayscale, item.Effect);
         Assert.True(item.FlipX);
         RectLayoutTests.AssertRect(new RectF(220, 470, 100, 20), item.Rect);
 
         effect.LoadPreset("Clean");
-        Assert.Equal(ColorEffect.None, scene.Draw().Find(image).Effect);
+        Assert.Equal(ColorTransform.None, scene.Draw().Find(image).Effect);
         image.fillAmount = float.NaN;
         Assert.Equal(0f, image.fillAmount);
     }
@@ -122,7 +121,7 @@ public sealed class DrawListTests
 
         Assert.False(effect.LoadPreset("Greyscale"));
 
-        Assert.Equal(("Grayscale", ColorEffect.Grayscale), (effect.presetName, effect.colorEffect));
+        Assert.Equal(("Grayscale", ColorTransform.Grayscale), (effect.presetName, effect.colorEffect));
         Assert.Contains(scene.Host.Log.Errors, e => e.Contains("Greyscale"));
     }
 

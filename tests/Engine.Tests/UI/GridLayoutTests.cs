@@ -1,5 +1,4 @@
 using System.Numerics;
-using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Rendering;
 using Wavebreak.Engine.UI;
 

@@ -66,12 +66,17 @@ public sealed class BattleHudTests
         string Row(int i) => host.Text(Bottom + $"MaskContainer/StatsWindow/Damage/Row{i}/Value").text;
         string Portrait(int i) => host.Find(Bottom + $"MaskContainer/StatsWindow/Damage/Row{i}/Portrait").GetComponent<Image>()!.sprite!.name;
         float Bar(int i) => ((RectTransform)host.Find(Bottom + $"MaskContainer/StatsWindow/Damage/Row{i}/Track/Bar")).rect.width;
+        host.Click(Bottom + "StatsSwitch");
         Assert.Equal(["0", "0", "0"], new[] { Row(0), Row(1), Row(2) });
         Assert.Equal(0f, Bar(0));
 
         heroes[2].DamageDone.Value = 40;
         heroes[1].DamageDone.Value = 10;
+        Assert.Equal(["40", "10", "0"], new[] { Row(0), Row(1), Row(2) });
+        // Totals that change while the window is away are there when it comes back.
+        host.Click(Bottom + "StatsSwitch");
         heroes[0].DamageDone.Value = 10;
+        host.Click(Bottom + "StatsSwitch");
 
         Assert.Equal(["40", "10", "10"], new[] { Row(0), Row(1), Row(2) });
         Assert.Equal(["portraits/cleric", "portraits/knight", "portraits/archer"], new[] { Portrait(0), Portrait(1), Portrait(2) });
@@ -94,6 +99,12 @@ public sealed class BattleHudTests
         hero.CurrentData.Health.Value = hero.ModifiedProgressData!.Health.Value;
         Assert.Equal(UIEffect.CleanPreset, host.Find(Bottom + "Hero0/Portrait").GetComponent<UIEffect>()!.presetName);
         Assert.False(host.Find(Bottom + "Hero0/Death").gameObject.activeSelf);
+
+        // A cap of nothing reads as an empty bar, never as a non-number.
+        hero.ModifiedProgressData.Health.Value = 0;
+        hero.CurrentData.Health.Value = 0;
+        Assert.Equal(0f, host.Find(Bottom + "Hero0/HealthMaxBar/HealGlint").GetComponent<Image>()!.fillAmount);
+        Assert.True(float.IsFinite(((RectTransform)host.Find(Bottom + "Hero0/HealthMaxBar/HealthBar")).offsetMax.X));
 
         hero.CurrentData.UltimateCharge.Value = hero.CurrentData.UltimateChargeCap.Value;
         Assert.True(host.Find(Bottom + "Hero0/UltCharged").GetComponent<Image>()!.enabled);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Rendering;
 
 namespace Wavebreak.Engine.UI;
@@ -37,7 +36,7 @@ internal readonly struct UIDrawItem
     /// <summary>The graphic's colour with the alpha of its canvas groups multiplied in.</summary>
     public Color Color { get; init; }
 
-    public ColorEffect Effect { get; init; }
+    public ColorTransform Effect { get; init; }
 
     /// <summary>A copy drawn by a shadow or outline beneath the element itself.</summary>
     public bool IsShadow { get; init; }

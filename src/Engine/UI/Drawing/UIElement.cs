@@ -1,4 +1,3 @@
-using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Rendering;
 
 namespace Wavebreak.Engine.UI;
@@ -17,7 +16,7 @@ internal struct UIElement
     public bool Interactable;
     public bool BlocksRaycasts;
     public bool Raycastable;
-    public ColorEffect Effect;
+    public ColorTransform Effect;
     public Shadow? Shadow;
     public CutoutMask? Cutout;
     public bool IsHole;

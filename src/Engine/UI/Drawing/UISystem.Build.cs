@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Wavebreak.Engine.Loop;
 using Wavebreak.Engine.Objects;
 using Wavebreak.Engine.Rendering;
 
@@ -47,7 +46,7 @@ public sealed partial class UISystem
         Graphic? graphic = null;
         Shadow? shadow = null;
         CutoutMask? cutout = null;
-        var effect = ColorEffect.None;
+        var effect = ColorTransform.None;
         var masks = false;
         var comps = go.Components;
         for (var i = 0; i < comps.Count; i++)

@@ -1,4 +1,5 @@
 using Wavebreak.Engine.Logging;
+using Wavebreak.Engine.Rendering;
 
 namespace Wavebreak.Engine.UI;
 
@@ -9,20 +10,20 @@ public sealed class UIEffect : UIBehaviour
     public const string CleanPreset = "Clean";
 
     private string _presetName = CleanPreset;
-    private ColorEffect _colorEffect;
+    private ColorTransform _colorEffect;
 
     public string presetName => _presetName;
 
-    public ColorEffect colorEffect => _colorEffect;
+    public ColorTransform colorEffect => _colorEffect;
 
     /// <summary>Switches to a preset; an unknown name is logged and changes nothing.</summary>
     public bool LoadPreset(string name)
     {
-        ColorEffect effect;
+        ColorTransform effect;
         switch (name)
         {
-            case GrayscalePreset: effect = ColorEffect.Grayscale; break;
-            case CleanPreset: effect = ColorEffect.None; break;
+            case GrayscalePreset: effect = ColorTransform.Grayscale; break;
+            case CleanPreset: effect = ColorTransform.None; break;
             default:
                 Log.Error($"Unknown UI effect preset '{name}' on {gameObject.name}");
                 return false;

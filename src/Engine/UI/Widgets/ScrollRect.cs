@@ -1,6 +1,5 @@
 using System.Numerics;
 using R3;
-using Wavebreak.Engine.Loop;
 
 namespace Wavebreak.Engine.UI;
 

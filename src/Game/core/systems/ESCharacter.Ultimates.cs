@@ -9,6 +9,18 @@ namespace Client.Base.Systems;
 
 public sealed partial class ESCharacter
 {
+    // Reused by every earthquake: nothing a quake hits casts another one.
+    private readonly List<RaycastHit> _quakeHits = [];
+    private readonly List<CCharacter> _quakeTargets = [];
+    private readonly Dictionary<CharacterConfig, string> _castTexts = [];
+
+    private string CastText(CharacterConfig? config)
+    {
+        if (config is null) return "Ult cast from: ";
+        if (!_castTexts.TryGetValue(config, out var text)) _castTexts.Add(config, text = "Ult cast from: " + config.ID);
+        return text;
+    }
+
     private void AutoCastUltimate(CCharacter c)
     {
         if (!c.IsUltimateCharged.Value || c.IsDead.Value || _world!.WavePause.Value || !_game!.ActiveGameplay.Value || !c.InRange.Value
@@ -38,16 +50,6 @@ public sealed partial class ESCharacter
         }).Unscaled();
     }
 
-    private readonly Dictionary<CharacterConfig, string> _castLines = [];
-
-    // Made once per character asset: enemies cast all battle long.
-    private string CastLine(CharacterConfig? config)
-    {
-        if (config is null) return "Ult cast from: ";
-        if (!_castLines.TryGetValue(config, out var line)) _castLines[config] = line = "Ult cast from: " + config.ID;
-        return line;
-    }
-
     private void ManualCast(CCharacter m)
     {
         if (_data is null || _data.AutoCast.Value) return;
@@ -65,7 +67,7 @@ public sealed partial class ESCharacter
     private void CastUltimate(CCharacter c)
     {
         var config = c.CharacterConfig;
-        Log.Info(CastLine(config));
+        Log.Info(CastText(config));
         if (c.CurrentData is { } data) data.UltimateCharge.Value = 0f;
         c.IsUltimateCharged.Value = false;
         c.IsCastingUltimate = false;
@@ -98,31 +100,29 @@ public sealed partial class ESCharacter
         HitFXPrefab = ultimate.HitFXPrefab,
     };
 
-    // Sweeps of the whole lane at 50 a side meet about a hundred bodies; nothing more stands on the team layers.
-    private readonly RaycastHit[] _castHits = new RaycastHit[128];
-    private readonly List<CCharacter> _quakeTargets = new(64);
-
     private void Earthquake(CCharacter c, UltimateConfig ultimate, EarthquakeUltimateData quake)
     {
         if (c.Rigidbody is null || c.Collider is null || c.CurrentData is null) return;
         var (ahead, mask) = PhysicsDirOpposingTeamLayer(c);
         var origin = c.Rigidbody.position + c.Collider.center;
-        var count = Physics.SphereCastNonAlloc(origin, quake.Range, ahead, _castHits, quake.Range, mask);
+        var hits = _quakeHits;
+        Physics.SphereCastAll(origin, quake.Range, ahead, hits, quake.Range, mask);
         var targets = _quakeTargets;
         targets.Clear();
-        for (var i = 0; i < count; i++)
+        foreach (var hit in hits)
         {
-            if (SpawnedCharacterOf(_castHits[i].collider) is { } target && !targets.Contains(target)) targets.Add(target);
+            if (SpawnedCharacterOf(hit.collider) is { } target && !targets.Contains(target)) targets.Add(target);
         }
+        hits.Clear();
         var damage = CombatMath.Round(c.CurrentData.AttackDamage.Value / CombatMath.SafeDivider(quake.DamageDivider));
-        for (var i = 0; i < targets.Count; i++)
+        foreach (var target in targets)
         {
-            var target = targets[i];
             var h = UltimateHit(c, ultimate, quake.DamageType, damage, heal: false);
             h.WorldPos = target.Rigidbody?.position ?? target.transform.position;
             target.TakeDamage.Execute(h);
             ApplyKnockBackDamage(target, new KnockBackImpactData { Sender = c, Damage = quake.KnockBackDamage, AdditiveForce = quake.KnockBackAddForce });
         }
+        targets.Clear();
     }
 
     private void OneStrike(CCharacter c, UltimateConfig ultimate, OneStrikeUltimateData strike)

@@ -36,7 +36,7 @@ public abstract partial class OnEntitySystem
     // The hook runs before the entity is in the held set.
     private void Join(Entity entity)
     {
-        _entitiesDisposables[entity] = NewGroup();
+        _entitiesDisposables[entity] = _spareGroups.Count > 0 ? _spareGroups.Pop() : new CompositeDisposable();
         OnEntityRegistered(entity);
         _affectedEntities.Add(entity);
     }
@@ -45,16 +45,12 @@ public abstract partial class OnEntitySystem
     private void Leave(Entity entity)
     {
         _affectedEntities.Remove(entity);
-        if (_entitiesDisposables.Remove(entity, out var group)) EndGroup(group);
+        if (_entitiesDisposables.Remove(entity, out var group))
+        {
+            // Emptied, not disposed: pooled shots join and leave all battle long, and the next one takes it.
+            group.Clear();
+            _spareGroups.Push(group);
+        }
         OnEntityUnregistered(entity);
-    }
-
-    // Pooled entities join and leave all battle long (every shot does): a group is emptied and kept for the next one.
-    private CompositeDisposable NewGroup() => _spareGroups.Count > 0 ? _spareGroups.Pop() : new CompositeDisposable();
-
-    private void EndGroup(CompositeDisposable group)
-    {
-        group.Clear();
-        _spareGroups.Push(group);
     }
 }

@@ -76,7 +76,7 @@ public abstract partial class OnEntitySystem : BaseSystem
 
         foreach (var entity in _affectedEntities.ToArray())
         {
-            _entitiesDisposables[entity] = NewGroup();
+            _entitiesDisposables[entity] = new CompositeDisposable();
             OnEntityRegistered(entity);
         }
 

@@ -21,6 +21,7 @@ public sealed partial class MainScreen
             _statsOn = !_statsOn;
             Bot.StatsSwitchImage.sprite = _statsOn ? Bot.AutoUltToggleOn : Bot.AutoUltToggleOff;
             Bot.StatsWindow.gameObject.SetActive(_statsOn);
+            if (_statsOn) RedrawStats();
         }).AddTo(ButtonBindings);
 
         Bot.StatsViewSwitch.OnClickAsObservable().Subscribe(_ =>

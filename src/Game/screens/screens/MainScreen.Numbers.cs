@@ -33,13 +33,15 @@ public sealed partial class MainScreen
 
     private void Play(HealthImpactInfoElement info)
     {
-        if (info.AnimSequence is { IsAlive: true } show)
-        {
-            show.Replay();
-            return;
-        }
+        if (info.AnimSequence is { IsAlive: true } show) show.Replay();
+        else info.AnimSequence = NewShow(info);
+    }
+
+    // Apart from Play, whose every call would otherwise make the closure the first show needs.
+    private Tween NewShow(HealthImpactInfoElement info)
+    {
         var seconds = info.ShowSeconds;
-        info.AnimSequence = Tween.To(static () => 0f, info.ShowAt, seconds, seconds)
+        return Tween.To(static () => 0f, info.ShowAt, seconds, seconds)
             .WithEase(Ease.Linear)
             .KeepAlive()
             .WithTarget(info)

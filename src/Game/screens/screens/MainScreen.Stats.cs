@@ -5,14 +5,26 @@ using Utils.Common.Misc;
 
 public sealed partial class MainScreen
 {
+    private static readonly Func<CharacterStatInfoElement, int> DamageOf = static r => r.DamageDone;
+    private static readonly Func<CharacterStatInfoElement, int> SoakOf = static r => r.DamageTaken;
+    private static readonly Func<CharacterStatInfoElement, int> HealOf = static r => r.HealingDone;
+
     private readonly List<CharacterStatInfoElement> _ranked = [];
 
     private void SetupCharacterStats()
     {
         var heroes = Heroes();
-        SetupStatInfo(Bot.DamageStatInfos, heroes, 0, static h => h.DamageDone, static r => r.DamageDone, static (r, h) => r.Character = h, static (r, v) => r.DamageDone = v);
-        SetupStatInfo(Bot.SoakStatInfos, heroes, 1, static h => h.DamageTaken, static r => r.DamageTaken, static (r, h) => r.Character = h, static (r, v) => r.DamageTaken = v);
-        SetupStatInfo(Bot.HealStatInfos, heroes, 2, static h => h.HealingDone, static r => r.HealingDone, static (r, h) => r.Character = h, static (r, v) => r.HealingDone = v);
+        SetupStatInfo(Bot.DamageStatInfos, heroes, 0, static h => h.DamageDone, DamageOf, static (r, h) => r.Character = h, static (r, v) => r.DamageDone = v);
+        SetupStatInfo(Bot.SoakStatInfos, heroes, 1, static h => h.DamageTaken, SoakOf, static (r, h) => r.Character = h, static (r, v) => r.DamageTaken = v);
+        SetupStatInfo(Bot.HealStatInfos, heroes, 2, static h => h.HealingDone, HealOf, static (r, h) => r.Character = h, static (r, v) => r.HealingDone = v);
+    }
+
+    /// <summary>The three boards as they stand, for a window that has just come up.</summary>
+    private void RedrawStats()
+    {
+        DrawRanking(Bot.DamageStatInfos, DamageOf);
+        DrawRanking(Bot.SoakStatInfos, SoakOf);
+        DrawRanking(Bot.HealStatInfos, HealOf);
     }
 
     private void SetupStatInfo(IReadOnlyList<CharacterStatInfoElement> rows, List<CCharacter> heroes, int _,
@@ -30,7 +42,9 @@ public sealed partial class MainScreen
             {
                 setHero(row, hero);
                 setValue(row, v);
-                DrawRanking(rows, value);
+                // Every hit changes a total, and a new total is a new text: the boards are written only
+                // while the window shows them, and all at once when it comes up.
+                if (_statsOn) DrawRanking(rows, value);
             }).AddTo(LifetimeDisposables);
         }
     }
@@ -39,9 +53,10 @@ public sealed partial class MainScreen
     private void DrawRanking(IReadOnlyList<CharacterStatInfoElement> rows, Func<CharacterStatInfoElement, int> value)
     {
         _ranked.Clear();
-        foreach (var row in rows)
+        // By index: a foreach over the list's interface would box an enumerator at every hit.
+        for (var i = 0; i < rows.Count; i++)
         {
-            if (row.Character is not null) InsertRanked(row, value);
+            if (rows[i].Character is not null) InsertRanked(rows[i], value);
         }
         if (_ranked.Count == 0) return;
         var top = value(_ranked[0]);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Wavebreak.Engine.Animation;
 
 namespace Wavebreak.Game.Content.Art.Rigs;
@@ -8,7 +9,8 @@ namespace Wavebreak.Game.Content.Art.Rigs;
 /// </summary>
 public static class CharacterRigs
 {
-    private static readonly Dictionary<string, SkeletonData> Built = new(StringComparer.Ordinal);
+    // Shared by every running game, and games run side by side in tests.
+    private static readonly ConcurrentDictionary<string, SkeletonData> Built = new(StringComparer.Ordinal);
 
     /// <summary>Every rig's visual name.</summary>
     public static IEnumerable<string> Names
@@ -25,9 +27,8 @@ public static class CharacterRigs
         if (Built.TryGetValue(visualName, out var rig)) return rig;
         var id = visualName.StartsWith("visuals/", StringComparison.Ordinal) ? visualName["visuals/".Length..] : visualName;
         if (CharacterLooks.Find(id) is not { } look) return null;
-        rig = Build(look);
-        Built[visualName] = rig;
-        return rig;
+        // Two first uses at once may both build; every caller gets the one that was kept.
+        return Built.GetOrAdd(visualName, Build(look));
     }
 
     /// <summary>A fresh rig for a look, not shared.</summary>
