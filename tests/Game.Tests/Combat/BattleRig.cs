@@ -101,6 +101,8 @@ internal sealed class BattleRig : IDisposable
             if (!Host.RunUntil(() => Finished is not null || Offers is not null, 10f)) break;
             if (Finished is not null) break;
             Host.RunFor(0.5f);
+            // The buff lesson dims the whole window until its show delay is over.
+            if (Host.Resolve<STutorial>() is { IsShowingStep: true, CurrentStep: { } lesson }) Host.RunFor(lesson.ShowDelay);
             var pick = Affordable();
             Pauses.Add($"wave {World.CurrentWave + 1} cleared at {Time.time - start:F0} s, party {PartyHealth()}, {World.CurrentBattlePoints.Value} bp, offers {string.Join(",", World.RolledWaveBuffs.Select(b => b.name + ":" + b.Cost))}, pick {pick}");
             Host.Click(pick < 0 ? "BuffSelectionWindow/Skip" : $"BuffSelectionWindow/Item{pick}/BackPlate");

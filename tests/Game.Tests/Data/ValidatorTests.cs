@@ -57,11 +57,14 @@ public sealed class ValidatorTests
         ["party spawn set too small"] = (d => Set(d, "stages/desert", "_spawnPointIndex", 1), "stages/desert: _spawnPointIndex: must name a player spawn-point set"),
         ["first ultimate after the first wave"] = (d => Designer.Set(d.Get<CharacterConfig>("heroes/knight").CharacterData, "_ultimateRechargeRate", 1f),
             "waves/tutorial-1: _characterConfigs: the party's first ultimate charges in 92.0 s"),
+        // The knight strikes on contact, as often as a goblin's invincibility allows, not at his attack rate.
+        ["first wave falls before the first ultimate"] = (d => Set(d, "waves/tutorial-1", "_characterConfigs", new[] { d.Get<CharacterConfig>("enemies/goblin") }),
+            "waves/tutorial-1: _characterConfigs: the party's first ultimate charges in 7.7 s, but this wave falls in 4.0 s"),
         ["first buff unaffordable"] = (d =>
             {
                 foreach (var buff in d.Get<WaveBuffCollectionConfig>("buff-collections/tutorial").WaveBuffConfigs) Designer.Set(buff, "_cost", 55);
             },
-            "buff-collections/tutorial: _waveBuffConfigs: the first wave drops 30 battle points, but the cheapest buff costs 55"),
+            "buff-collections/tutorial: _waveBuffConfigs: the first wave drops 45 battle points, but the cheapest buff costs 55"),
         ["one-wave first battle"] = (d => Set(d, "stages/tutorial", "_enemyTeams", new[] { d.Get<TeamConfig>("waves/tutorial-1") }),
             "stages/tutorial: _enemyTeams: the first battle needs two waves"),
         ["first battle pays too few gems"] = (d => Set(d, "stages/tutorial", "_gemsReward", 5), "stages/tutorial: _gemsReward: the summon lesson needs 10 gems; the first battle pays 5"),

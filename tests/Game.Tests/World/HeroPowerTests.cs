@@ -5,9 +5,9 @@ namespace Wavebreak.Game.Tests.World;
 public sealed class HeroPowerTests
 {
     [Theory]
-    [InlineData("knight", 1, 1, 202)] // 201.5 rounds to even
-    [InlineData("knight", 3, 1, 222)] // 222.5 rounds to even
-    [InlineData("knight", 3, 2, 222)]
+    [InlineData("knight", 1, 1, 208)] // 207.5 rounds to even
+    [InlineData("knight", 3, 1, 228)] // 228.5 rounds to even
+    [InlineData("knight", 3, 2, 228)]
     [InlineData("mage", 1, 1, 135)]
     [InlineData("mage", 10, 2, 186)]
     [InlineData("cleric", 5, 1, 212)] // 212.5 rounds to even

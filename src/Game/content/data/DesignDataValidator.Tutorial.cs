@@ -21,7 +21,7 @@ public static partial class DesignDataValidator
             .Select(h => ChargeSeconds(h.CharacterData))
             .DefaultIfEmpty(float.PositiveInfinity)
             .Min();
-        var pace = WaveSeconds(party, first);
+        var pace = WaveSeconds(party, first, strikesOnContact: !core.AttackOnAnimationEvent);
         report.Check(charge <= pace, first, "_characterConfigs",
             $"the party's first ultimate charges in {charge:0.0} s, but this wave falls in {pace:0.0} s at full pace: the ultimate lesson would come after the buff lesson");
 
@@ -60,15 +60,19 @@ public static partial class DesignDataValidator
     /// <summary>
     /// How long the party needs to fell a wave when every hero hits as often as its attack rate and the
     /// enemy's invincibility allow, with critical hits at their average. Walking and knock-back only lengthen it.
+    /// Melee heroes striking on contact wait for no cooldown: only the enemy's invincibility spaces their hits.
     /// </summary>
-    internal static float WaveSeconds(IReadOnlyList<CharacterConfig> party, TeamConfig wave)
+    internal static float WaveSeconds(IReadOnlyList<CharacterConfig> party, TeamConfig wave, bool strikesOnContact)
     {
         var seconds = 0f;
         foreach (var enemy in wave.CharacterConfigs)
         {
             var perSecond = 0f;
             foreach (var hero in party)
-                perSecond += AverageHit(hero, enemy) / MathF.Max(hero.CharacterData.AttackRate, enemy.InvincibleTime);
+            {
+                var cooldown = strikesOnContact && hero.AttackType == AttackType.Melee ? 0f : hero.CharacterData.AttackRate;
+                perSecond += AverageHit(hero, enemy) / MathF.Max(cooldown, enemy.InvincibleTime);
+            }
             seconds += perSecond > 0f ? enemy.CharacterData.Health / perSecond : float.PositiveInfinity;
         }
         return seconds;
