@@ -20,6 +20,13 @@ public sealed partial class PhysicsWorld
     private void PreSolve(Contact contact, ref Manifold oldManifold)
     {
         if (contact.FixtureA.Tag is not Collider a || contact.FixtureB.Tag is not Collider b) return;
+        // Triggers are solid fixtures whose contacts are never solved: the library's own sensors allocate in
+        // every step of every overlap they test.
+        if (a.isTrigger || b.isTrigger)
+        {
+            contact.Enabled = false;
+            return;
+        }
         var ma = a.Surface;
         var mb = b.Surface;
         contact.Friction = PhysicMaterial.Combine(ma.dynamicFriction, ma.frictionCombine, mb.dynamicFriction, mb.frictionCombine);
@@ -45,7 +52,7 @@ public sealed partial class PhysicsWorld
         {
             if (!c.IsTouching) continue;
             if (c.FixtureA.Tag is not Collider ca || c.FixtureB.Tag is not Collider cb) continue;
-            var trigger = c.FixtureA.IsSensor || c.FixtureB.IsSensor;
+            var trigger = ca.isTrigger || cb.isTrigger;
             if (ca.Id > cb.Id) (ca, cb) = (cb, ca);
             var key = ((long)ca.Id << 32) | (uint)cb.Id;
             if (trigger) key = ~key;
