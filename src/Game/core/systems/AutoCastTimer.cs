@@ -15,7 +15,8 @@ internal sealed class AutoCastTimer(CCharacter character)
     {
         if (_call is { IsAlive: true, IsComplete: true } call && call.Duration == seconds) call.Replay();
         else if (_call is { IsAlive: true, IsComplete: false }) Tween.DelayedCall(seconds, Cast).Unscaled();
-        else _call = Tween.DelayedCall(seconds, Cast).Unscaled().KeepAlive();
+        // Kept for the character's lifetime only: a destroyed character takes its timer out of the tweens.
+        else _call = Tween.DelayedCall(seconds, Cast).Unscaled().KeepAlive().WithTarget(character);
     }
 
     private void Cast()
