@@ -94,6 +94,8 @@ public sealed partial class PhysicsWorld
     internal void Rebuild(Collider c)
     {
         if (c.World != this) return;
+        var earlier = c.ParkedFixture;
+        var earlierShape = c.ParkedShape;
         RemoveFixture(c);
         var t = c.transform;
         var scale = t.lossyScale;
@@ -121,19 +123,36 @@ public sealed partial class PhysicsWorld
         c.SyncedScale = scale;
         c.SyncedVersion = t.Version;
         c.SyncedLayer = c.gameObject.layer;
-        var fixture = c.ParkedFixture is { } parked && c.ParkedShape == shape ? Reattach(body, parked) : body.CreateFixture(MakeShape(shape));
-        c.ParkedFixture = null;
+        var fixture = TakeParked(c, shape, earlier, earlierShape, body);
         fixture.Tag = c;
-        fixture.IsSensor = c.isTrigger;
         fixture.CollisionCategories = PhysicsLayers.CategoryOf(c.SyncedLayer);
         fixture.CollidesWith = PhysicsLayers.CollidesWith(c.SyncedLayer);
         c.Fixture = fixture;
         rb?.ApplyMass();
     }
 
-    // A pooled object turns on and off all battle long: its fixture is kept for the next time it takes the same shape.
-    private static Fixture Reattach(Body body, Fixture fixture)
+    // A pooled object turns on and off all battle long, and a shot may change size for a flight and back: the
+    // last two fixtures of a collider are kept for the next time it takes one of their shapes.
+    private static Fixture TakeParked(Collider c, ColliderShape shape, Fixture? earlier, ColliderShape earlierShape, Body body)
     {
+        var removed = c.ParkedFixture != earlier ? c.ParkedFixture : null;
+        var removedShape = c.ParkedShape;
+        Fixture fixture;
+        if (removed is not null && removedShape == shape)
+        {
+            fixture = removed;
+            (c.ParkedFixture, c.ParkedShape) = (earlier, earlierShape);
+        }
+        else if (earlier is not null && earlierShape == shape)
+        {
+            fixture = earlier;
+            (c.ParkedFixture, c.ParkedShape) = (removed, removedShape);
+        }
+        else
+        {
+            (c.ParkedFixture, c.ParkedShape) = removed is not null ? (removed, removedShape) : (earlier, earlierShape);
+            return body.CreateFixture(MakeShape(shape));
+        }
         body.Add(fixture);
         return fixture;
     }

@@ -100,6 +100,12 @@ public sealed class BattleHudTests
         Assert.Equal(UIEffect.CleanPreset, host.Find(Bottom + "Hero0/Portrait").GetComponent<UIEffect>()!.presetName);
         Assert.False(host.Find(Bottom + "Hero0/Death").gameObject.activeSelf);
 
+        // A cap of nothing reads as an empty bar, never as a non-number.
+        hero.ModifiedProgressData.Health.Value = 0;
+        hero.CurrentData.Health.Value = 0;
+        Assert.Equal(0f, host.Find(Bottom + "Hero0/HealthMaxBar/HealGlint").GetComponent<Image>()!.fillAmount);
+        Assert.True(float.IsFinite(((RectTransform)host.Find(Bottom + "Hero0/HealthMaxBar/HealthBar")).offsetMax.X));
+
         hero.CurrentData.UltimateCharge.Value = hero.CurrentData.UltimateChargeCap.Value;
         Assert.True(host.Find(Bottom + "Hero0/UltCharged").GetComponent<Image>()!.enabled);
         host.Click(Bottom + "Hero0/BackgroundPortrait");

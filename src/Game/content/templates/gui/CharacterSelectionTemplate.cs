@@ -10,7 +10,7 @@ internal static class CharacterSelectionTemplate
     public const float Width = 184f;
     public const float Height = 244f;
 
-    /// <summary>Every hero can be unlocked, and the summon results show ten at once.</summary>
+    /// <summary>One card per hero that can be unlocked, with a few to spare for a longer roster.</summary>
     public const int Preload = 12;
 
     /// <summary>The tutorial id of the first card; each card of a list appends its position.</summary>
