@@ -94,8 +94,6 @@ public sealed partial class PhysicsWorld
     internal void Rebuild(Collider c)
     {
         if (c.World != this) return;
-        var earlier = c.ParkedFixture;
-        var earlierShape = c.ParkedShape;
         RemoveFixture(c);
         var t = c.transform;
         var scale = t.lossyScale;
@@ -123,7 +121,7 @@ public sealed partial class PhysicsWorld
         c.SyncedScale = scale;
         c.SyncedVersion = t.Version;
         c.SyncedLayer = c.gameObject.layer;
-        var fixture = TakeParked(c, shape, earlier, earlierShape, body);
+        var fixture = TakeParked(c, shape, body);
         fixture.Tag = c;
         fixture.CollisionCategories = PhysicsLayers.CategoryOf(c.SyncedLayer);
         fixture.CollidesWith = PhysicsLayers.CollidesWith(c.SyncedLayer);
@@ -133,24 +131,22 @@ public sealed partial class PhysicsWorld
 
     // A pooled object turns on and off all battle long, and a shot may change size for a flight and back: the
     // last two fixtures of a collider are kept for the next time it takes one of their shapes.
-    private static Fixture TakeParked(Collider c, ColliderShape shape, Fixture? earlier, ColliderShape earlierShape, Body body)
+    private static Fixture TakeParked(Collider c, ColliderShape shape, Body body)
     {
-        var removed = c.ParkedFixture != earlier ? c.ParkedFixture : null;
-        var removedShape = c.ParkedShape;
         Fixture fixture;
-        if (removed is not null && removedShape == shape)
+        if (c.ParkedFixture is { } parked && c.ParkedShape == shape)
         {
-            fixture = removed;
-            (c.ParkedFixture, c.ParkedShape) = (earlier, earlierShape);
+            fixture = parked;
+            (c.ParkedFixture, c.ParkedShape) = (c.SpareFixture, c.SpareShape);
+            c.SpareFixture = null;
         }
-        else if (earlier is not null && earlierShape == shape)
+        else if (c.SpareFixture is { } spare && c.SpareShape == shape)
         {
-            fixture = earlier;
-            (c.ParkedFixture, c.ParkedShape) = (removed, removedShape);
+            fixture = spare;
+            c.SpareFixture = null;
         }
         else
         {
-            (c.ParkedFixture, c.ParkedShape) = removed is not null ? (removed, removedShape) : (earlier, earlierShape);
             return body.CreateFixture(MakeShape(shape));
         }
         body.Add(fixture);
@@ -163,8 +159,8 @@ public sealed partial class PhysicsWorld
         {
             fixture.Body?.Remove(fixture);
             c.Fixture = null;
-            c.ParkedFixture = fixture;
-            c.ParkedShape = c.Shape;
+            (c.SpareFixture, c.SpareShape) = (c.ParkedFixture, c.ParkedShape);
+            (c.ParkedFixture, c.ParkedShape) = (fixture, c.Shape);
         }
         if (c.Attached is { } rb)
         {
