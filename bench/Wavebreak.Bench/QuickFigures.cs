@@ -7,6 +7,7 @@ public static class QuickFigures
     {
         "battle" => Battle.BattleFigures.Measure(),
         "stage" => Battle.StageRun.Measure(),
+        "facade" => Physics.FacadeFigures.Measure(),
         "world" => World.WorldFigures.Measure(),
         _ => throw new ArgumentException("No figures for " + area),
     };
@@ -15,6 +16,7 @@ public static class QuickFigures
     {
         foreach (var f in Core.FrameLoopFigures.Measure()) yield return f;
         foreach (var f in Physics.PhysicsFigures.Measure()) yield return f;
+        foreach (var f in Physics.FacadeFigures.Measure()) yield return f;
         foreach (var f in UI.UIFigures.Measure()) yield return f;
         foreach (var f in Rendering.RenderingFigures.Measure()) yield return f;
         foreach (var f in Boot.BootFigures.Measure()) yield return f;

@@ -33,6 +33,8 @@ public sealed class BattleArena : IDisposable
         var heroes = host.Data.Core.PlayerCharacters.Select(h => h.ID!).ToArray();
         data.PlayerTeamData.Value = new PlayerTeamData { UnlockedCharacterIDs = heroes, TeamCharacterIDs = heroes.Take(5).ToArray() };
         data.TutorialStageComplete.Value = true;
+        // Heroes cast on their own too, as most players leave them.
+        host.Resolve<SPrefs>()!.AutoCast.Value = true;
         host.RunFor(1.5f);
 
         var world = arena.World;

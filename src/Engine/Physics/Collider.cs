@@ -27,7 +27,6 @@ public abstract class Collider : Behaviour
         {
             if (_isTrigger == value) return;
             _isTrigger = value;
-            if (Fixture is not null) Fixture.IsSensor = value;
         }
     }
 
@@ -81,10 +80,15 @@ public abstract class Collider : Behaviour
 
     internal Fixture? Fixture { get; set; }
 
-    /// <summary>The fixture last taken off a body, kept to be put back on when the shape is the same.</summary>
+    /// <summary>The fixture last taken off a body, kept to be put back on when the shape is the same again.</summary>
     internal Fixture? ParkedFixture { get; set; }
 
     internal ColliderShape ParkedShape { get; set; }
+
+    /// <summary>The one taken off before that.</summary>
+    internal Fixture? SpareFixture { get; set; }
+
+    internal ColliderShape SpareShape { get; set; }
 
     internal ColliderShape Shape { get; set; }
 

@@ -14,6 +14,7 @@ public sealed class Collision
     private readonly List<ContactPoint> _contacts = new(2);
     private readonly List<Contact> _sources = new(1);
     private bool _pointsReady;
+    private int _sourceStep = -1;
 
     internal Collision()
     {
@@ -31,7 +32,16 @@ public sealed class Collision
     public Transform transform => gameObject.transform;
 
     /// <summary>The other body's velocity minus this one's, as they met (before this step's solve).</summary>
-    public Vector3 relativeVelocity { get; internal set; }
+    public Vector3 relativeVelocity
+    {
+        get
+        {
+            // Worked out when read: most touching pairs never ask, and the bodies keep this step's velocity.
+            var self = Self?.Attached?.StepVelocity ?? System.Numerics.Vector2.Zero;
+            var other = collider?.Attached?.StepVelocity ?? System.Numerics.Vector2.Zero;
+            return new Vector3(other - self, 0f);
+        }
+    }
 
     /// <summary>Where they touch, each normal pointing out of the other collider towards this one.</summary>
     public IReadOnlyList<ContactPoint> contacts
@@ -52,10 +62,23 @@ public sealed class Collision
         _sources.Clear();
         _contacts.Clear();
         _pointsReady = false;
+        _sourceStep = -1;
     }
 
-    internal void AddSource(Contact contact)
+    /// <summary>A fixture contact of this pair in the given step; the first one of a step replaces the last step's.</summary>
+    internal void AddSource(Contact contact, int step)
     {
+        if (_sourceStep == step)
+        {
+            _sources.Add(contact);
+            _pointsReady = false;
+            return;
+        }
+        _sourceStep = step;
+        _pointsReady = false;
+        // A lasting touch keeps the same fixture contact from step to step: the list stays as it is.
+        if (_sources.Count == 1 && ReferenceEquals(_sources[0], contact)) return;
+        _sources.Clear();
         _sources.Add(contact);
         _pointsReady = false;
     }

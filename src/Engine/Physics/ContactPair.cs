@@ -14,6 +14,9 @@ internal sealed class ContactPair
     public bool Entered;
     public int Stamp;
 
+    /// <summary>The pair's fixture contacts that touch now, kept up by the solver's begin and end reports.</summary>
+    public readonly List<nkast.Aether.Physics2D.Dynamics.Contacts.Contact> Touching = new(1);
+
     /// <summary>The collision as A sees it (B is the other) and as B sees it.</summary>
     public readonly Collision ForA = new();
     public readonly Collision ForB = new();
@@ -27,6 +30,7 @@ internal sealed class ContactPair
         IsTrigger = trigger;
         Entered = false;
         Stamp = 0;
+        Touching.Clear();
         ForA.Self = ForB.collider = a;
         ForB.Self = ForA.collider = b;
         ForA.ClearContacts();
@@ -35,6 +39,7 @@ internal sealed class ContactPair
 
     public void Release()
     {
+        Touching.Clear();
         A = B = null!;
         ForA.collider = ForB.collider = ForA.Self = ForB.Self = null!;
         ForA.ClearContacts();

@@ -121,19 +121,34 @@ public sealed partial class PhysicsWorld
         c.SyncedScale = scale;
         c.SyncedVersion = t.Version;
         c.SyncedLayer = c.gameObject.layer;
-        var fixture = c.ParkedFixture is { } parked && c.ParkedShape == shape ? Reattach(body, parked) : body.CreateFixture(MakeShape(shape));
-        c.ParkedFixture = null;
+        var fixture = TakeParked(c, shape, body);
         fixture.Tag = c;
-        fixture.IsSensor = c.isTrigger;
         fixture.CollisionCategories = PhysicsLayers.CategoryOf(c.SyncedLayer);
         fixture.CollidesWith = PhysicsLayers.CollidesWith(c.SyncedLayer);
         c.Fixture = fixture;
         rb?.ApplyMass();
     }
 
-    // A pooled object turns on and off all battle long: its fixture is kept for the next time it takes the same shape.
-    private static Fixture Reattach(Body body, Fixture fixture)
+    // A pooled object turns on and off all battle long, and a shot may change size for a flight and back: the
+    // last two fixtures of a collider are kept for the next time it takes one of their shapes.
+    private static Fixture TakeParked(Collider c, ColliderShape shape, Body body)
     {
+        Fixture fixture;
+        if (c.ParkedFixture is { } parked && c.ParkedShape == shape)
+        {
+            fixture = parked;
+            (c.ParkedFixture, c.ParkedShape) = (c.SpareFixture, c.SpareShape);
+            c.SpareFixture = null;
+        }
+        else if (c.SpareFixture is { } spare && c.SpareShape == shape)
+        {
+            fixture = spare;
+            c.SpareFixture = null;
+        }
+        else
+        {
+            return body.CreateFixture(MakeShape(shape));
+        }
         body.Add(fixture);
         return fixture;
     }
@@ -144,8 +159,8 @@ public sealed partial class PhysicsWorld
         {
             fixture.Body?.Remove(fixture);
             c.Fixture = null;
-            c.ParkedFixture = fixture;
-            c.ParkedShape = c.Shape;
+            (c.SpareFixture, c.SpareShape) = (c.ParkedFixture, c.ParkedShape);
+            (c.ParkedFixture, c.ParkedShape) = (fixture, c.Shape);
         }
         if (c.Attached is { } rb)
         {

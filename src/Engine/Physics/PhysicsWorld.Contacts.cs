@@ -20,6 +20,13 @@ public sealed partial class PhysicsWorld
     private void PreSolve(Contact contact, ref Manifold oldManifold)
     {
         if (contact.FixtureA.Tag is not Collider a || contact.FixtureB.Tag is not Collider b) return;
+        // Triggers are solid fixtures whose contacts are never solved: the library's own sensors allocate in
+        // every step of every overlap they test.
+        if (a.isTrigger || b.isTrigger)
+        {
+            contact.Enabled = false;
+            return;
+        }
         var ma = a.Surface;
         var mb = b.Surface;
         contact.Friction = PhysicMaterial.Combine(ma.dynamicFriction, ma.frictionCombine, mb.dynamicFriction, mb.frictionCombine);
@@ -35,68 +42,101 @@ public sealed partial class PhysicsWorld
         contact.Restitution = bounce;
     }
 
-    /// <summary>Turns this step's touching fixture contacts into enter, stay and exit events per collider pair.</summary>
+    // The solver reports each fixture contact as it starts and stops touching; the pairs keep the touching ones,
+    // so a step walks the touching pairs alone instead of every contact the broad phase holds.
+    private bool OnBeginContact(Contact contact)
+    {
+        if (contact.FixtureA?.Tag is not Collider a || contact.FixtureB?.Tag is not Collider b) return true;
+        var trigger = a.isTrigger || b.isTrigger;
+        PairOf(a, b, trigger).Touching.Add(contact);
+        return true;
+    }
+
+    private void OnEndContact(Contact contact)
+    {
+        if (contact.FixtureA?.Tag is Collider a && contact.FixtureB?.Tag is Collider b)
+        {
+            if (_pairs.TryGetValue(Key(a, b, a.isTrigger || b.isTrigger), out var pair) && pair.Touching.Remove(contact)) return;
+        }
+        // A fixture already let go, or a kind changed since: look the contact up among the pairs.
+        for (var i = 0; i < _pairList.Count; i++)
+        {
+            if (_pairList[i].Touching.Remove(contact)) return;
+        }
+    }
+
+    private ContactPair PairOf(Collider a, Collider b, bool trigger)
+    {
+        if (a.Id > b.Id) (a, b) = (b, a);
+        var key = Key(a, b, trigger);
+        if (_pairs.TryGetValue(key, out var pair)) return pair;
+        pair = _sparePairs.Count > 0 ? _sparePairs.Pop() : new ContactPair();
+        pair.Reset(a, b, trigger);
+        _pairs.Add(key, pair);
+        _pairList.Add(pair);
+        return pair;
+    }
+
+    private static long Key(Collider a, Collider b, bool trigger)
+    {
+        if (a.Id > b.Id) (a, b) = (b, a);
+        var key = ((long)a.Id << 32) | (uint)b.Id;
+        return trigger ? ~key : key;
+    }
+
+    /// <summary>Turns this step's touching pairs into enter and stay events, and the pairs that stopped into exits.</summary>
     private void FindContactEvents()
     {
         _stamp++;
         _events.Clear();
-        var head = _world.ContactList;
-        for (var c = head.Next; c != head; c = c.Next)
-        {
-            if (!c.IsTouching) continue;
-            if (c.FixtureA.Tag is not Collider ca || c.FixtureB.Tag is not Collider cb) continue;
-            var trigger = c.FixtureA.IsSensor || c.FixtureB.IsSensor;
-            if (ca.Id > cb.Id) (ca, cb) = (cb, ca);
-            var key = ((long)ca.Id << 32) | (uint)cb.Id;
-            if (trigger) key = ~key;
-            if (!_pairs.TryGetValue(key, out var pair))
-            {
-                pair = _sparePairs.Count > 0 ? _sparePairs.Pop() : new ContactPair();
-                pair.Reset(ca, cb, trigger);
-                _pairs.Add(key, pair);
-                _pairList.Add(pair);
-            }
-            if (pair.Stamp != _stamp)
-            {
-                pair.Stamp = _stamp;
-                _events.Add(new ContactEvent(pair, pair.Entered ? ContactPhase.Stay : ContactPhase.Enter));
-                pair.Entered = true;
-                if (!trigger) BeginCollision(pair);
-            }
-            if (!trigger)
-            {
-                pair.ForA.AddSource(c);
-                pair.ForB.AddSource(c);
-            }
-        }
-
         _ended.Clear();
+        var count = _pairList.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var pair = _pairList[i];
+            // A collider turned trigger or solid while touching: that touch ends, and one of the other kind begins.
+            if (pair.Touching.Count > 0 && (pair.A.isTrigger || pair.B.isTrigger) != pair.IsTrigger) Rekind(pair);
+        }
         var kept = 0;
         for (var i = 0; i < _pairList.Count; i++)
         {
             var pair = _pairList[i];
-            if (pair.Stamp == _stamp)
+            if (pair.Touching.Count > 0)
             {
+                pair.Stamp = _stamp;
+                _events.Add(new ContactEvent(pair, pair.Entered ? ContactPhase.Stay : ContactPhase.Enter));
+                pair.Entered = true;
+                if (!pair.IsTrigger)
+                {
+                    for (var t = 0; t < pair.Touching.Count; t++)
+                    {
+                        pair.ForA.AddSource(pair.Touching[t], _stamp);
+                        pair.ForB.AddSource(pair.Touching[t], _stamp);
+                    }
+                }
                 _pairList[kept++] = pair;
                 continue;
             }
-            var key = ((long)pair.IdA << 32) | (uint)pair.IdB;
-            _pairs.Remove(pair.IsTrigger ? ~key : key);
+            _pairs.Remove(KeyOf(pair));
             pair.ForA.ClearContacts();
             pair.ForB.ClearContacts();
-            _events.Add(new ContactEvent(pair, ContactPhase.Exit));
+            // A touch that began and ended between two reports was never told.
+            if (pair.Entered) _events.Add(new ContactEvent(pair, ContactPhase.Exit));
             _ended.Add(pair);
         }
         _pairList.RemoveRange(kept, _pairList.Count - kept);
     }
 
-    private static void BeginCollision(ContactPair pair)
+    private static long KeyOf(ContactPair pair)
     {
-        var va = pair.A.Attached?.StepVelocity ?? Vector2.Zero;
-        var vb = pair.B.Attached?.StepVelocity ?? Vector2.Zero;
-        pair.ForA.relativeVelocity = new Vector3(vb - va, 0f);
-        pair.ForB.relativeVelocity = new Vector3(va - vb, 0f);
-        pair.ForA.ClearContacts();
-        pair.ForB.ClearContacts();
+        var key = ((long)pair.IdA << 32) | (uint)pair.IdB;
+        return pair.IsTrigger ? ~key : key;
+    }
+
+    private void Rekind(ContactPair pair)
+    {
+        var fresh = PairOf(pair.A, pair.B, !pair.IsTrigger);
+        fresh.Touching.AddRange(pair.Touching);
+        pair.Touching.Clear();
     }
 }

@@ -29,6 +29,8 @@ public sealed partial class PhysicsWorld : EngineModule
     {
         _world = new World(new nkast.Aether.Physics2D.Common.Vector2(_gravity.X, _gravity.Y));
         _world.ContactManager.PreSolve = PreSolve;
+        _world.ContactManager.BeginContact = OnBeginContact;
+        _world.ContactManager.EndContact = OnEndContact;
         _rayCallback = RayCallback;
         _queryCallback = QueryCallback;
     }

@@ -152,6 +152,29 @@ public sealed class ContactEventTests : IDisposable
     }
 
     [Fact]
+    public void A_collider_turned_trigger_while_touching_ends_its_collision_and_begins_an_overlap()
+    {
+        var enemy = _scene.Character("Enemy", 0f, "EnemyTeam");
+        var ball = _scene.Ball("Ball", new Vector3(0.4f, 0.7f, 0f), 0.15f, "PlayerTeam");
+        var log = enemy.gameObject.AddComponent<ContactLog>();
+        _scene.Steps(3);
+        Assert.Equal("CollisionEnter", log.With("Ball")[0]);
+
+        ball.isTrigger = true;
+        ball.transform.position = new Vector3(0.2f, 0.7f, 0f);
+        _scene.Steps(3);
+        ball.isTrigger = false;
+        _scene.Steps(3);
+
+        // Trigger events go out before collision events of the same step.
+        var kinds = log.With("Ball").Distinct().ToList();
+        Assert.Equal(["CollisionEnter", "CollisionStay", "TriggerEnter", "CollisionExit", "TriggerStay", "TriggerExit"], kinds);
+        var toggled = log.Entries.First(e => e.Kind == "CollisionExit").Frame;
+        Assert.Equal(toggled, log.Entries.First(e => e.Kind == "TriggerEnter").Frame);
+        Assert.Equal("CollisionStay", log.With("Ball")[^1]);
+    }
+
+    [Fact]
     public void Stepping_a_steady_pile_allocates_nothing()
     {
         var (hero, _, heroLog, enemyLog) = Opponents();

@@ -47,6 +47,9 @@ public sealed class StageLoadTests
         first[0].DamageDone.Value = 40;
         first[0].IsDead.Value = true;
         first[0].CurrentData!.UltimateCharge.Value = 90f;
+        // An archer's shot or an ultimate queued for a landing that never came.
+        first[0].RangeAttackRequested.Value = true;
+        first[0].UltimateRequested.Value = true;
 
         rig.Unload();
 
@@ -63,6 +66,7 @@ public sealed class StageLoadTests
         Assert.All(second, c => Assert.DoesNotContain(c.CurrentData, records));
         var reused = second.Single(c => c == first[0]);
         Assert.Equal((0, false, 8f), (reused.DamageDone.Value, reused.IsDead.Value, reused.CurrentData!.UltimateCharge.Value));
+        Assert.Equal((false, false), (reused.RangeAttackRequested.Value, reused.UltimateRequested.Value));
     }
 
     [Theory]

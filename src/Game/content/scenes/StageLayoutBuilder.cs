@@ -26,8 +26,12 @@ internal static partial class StageLayoutBuilder
     /// </summary>
     public const float EnemyLead = 4f;
 
-    /// <summary>A segment's width and spacing; two view widths, so a jump happens well off screen.</summary>
-    public const float SegmentWidth = 24f;
+    /// <summary>
+    /// The segments' spacing. A segment draws its layers twice side by side, so it reaches one spacing past its
+    /// own x either way: when the fight walks up to a jump, half a spacing of ground still lies ahead of it, and
+    /// the dead left behind on a long walk between waves are a long way back before two jumps pull apart.
+    /// </summary>
+    public const float SegmentWidth = 40f;
 
     private const int SegmentCount = 3;
 
@@ -77,10 +81,14 @@ internal static partial class StageLayoutBuilder
 
     private static void Layer(Transform segment, string sprite, float centreY, float height, float depth)
     {
-        var go = Child(segment, sprite, new Vector3(0f, centreY, depth));
-        var renderer = go.AddComponent<SpriteRenderer>();
-        renderer.sprite = new Sprite(sprite);
-        renderer.size = new Vector2(SegmentWidth, height);
+        // Neighbouring segments draw the same tiles where they overlap, so the seams never move.
+        foreach (var side in (ReadOnlySpan<float>)[-0.5f, 0.5f])
+        {
+            var go = Child(segment, sprite, new Vector3(side * SegmentWidth, centreY, depth));
+            var renderer = go.AddComponent<SpriteRenderer>();
+            renderer.sprite = new Sprite(sprite);
+            renderer.size = new Vector2(SegmentWidth, height);
+        }
     }
 
     private static TeamSpawnPoints BuildCameraPoint(Transform parent)

@@ -3,7 +3,6 @@ using Client.Base.Configs;
 using Wavebreak.Engine.Logging;
 using Wavebreak.Engine.Objects;
 using Wavebreak.Engine.Physics;
-using Wavebreak.Engine.Tweening;
 
 namespace Client.Base.Systems;
 
@@ -13,6 +12,7 @@ public sealed partial class ESCharacter
     private readonly List<RaycastHit> _quakeHits = [];
     private readonly List<CCharacter> _quakeTargets = [];
     private readonly Dictionary<CharacterConfig, string> _castTexts = [];
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<CCharacter, AutoCastTimer> _autoCasts = new();
 
     private string CastText(CharacterConfig? config)
     {
@@ -38,16 +38,12 @@ public sealed partial class ESCharacter
         DelayedAutoCast(c);
     }
 
-    // Its own method: the closure over the character is made on entry, and the check above runs every step.
     private void DelayedAutoCast(CCharacter c)
     {
         c.IsCastingUltimate = true;
+        if (!_autoCasts.TryGetValue(c, out var timer)) _autoCasts.Add(c, timer = new AutoCastTimer(c));
         // Real time, so the wait reads the same at every game speed; range and pause are not tested again.
-        Tween.DelayedCall(_config!.Core.AutoCastDelay, () =>
-        {
-            if (!c.IsDead.Value && c.IsUltimateCharged.Value) c.ActivateUltimate.Execute();
-            c.IsCastingUltimate = false;
-        }).Unscaled();
+        timer.Arm(_config!.Core.AutoCastDelay);
     }
 
     private void ManualCast(CCharacter m)

@@ -104,6 +104,9 @@ public sealed partial class SWorld
         character.CanAttack.Value = false;
         character.InRange.Value = false;
         character.IsHit.Value = false;
+        // A shot or ultimate queued for a landing belongs to this life; the pooled body may come back as a melee hero.
+        character.RangeAttackRequested.Value = false;
+        character.UltimateRequested.Value = false;
         _pool.Despawn(character);
     }
 
