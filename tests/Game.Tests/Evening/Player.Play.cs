@@ -98,9 +98,8 @@ internal sealed partial class Player
     {
         for (var i = 0; i < 3; i++)
         {
-            if (Find("MainScreen", "Item" + i) is not { } card || Find("MainScreen", "BackPlate") is null) continue;
-            var plate = card.Find("BackPlate");
-            if (plate is null || Grey(plate)) continue;
+            // A card the points cannot pay for is drawn grey.
+            if (Find("MainScreen", "Item" + i)?.Find("BackPlate") is not { } plate || Grey(plate)) continue;
             Click(Offer + "Item" + i);
             return;
         }

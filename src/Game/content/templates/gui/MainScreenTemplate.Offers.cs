@@ -72,6 +72,8 @@ internal static partial class MainScreenTemplate
             .Set("_cost", cost)
             .Set("_grade", gradeText)
             .Set("_buy", buy)
+            // The card's grey look barely shows on its thin rim; a red price says "not enough" at a glance.
+            .Set("_offTextColor", Palette.Danger)
             .Set("_freeRect", (RectTransform)free.transform);
     }
 }
