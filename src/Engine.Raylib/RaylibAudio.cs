@@ -29,7 +29,9 @@ public sealed unsafe partial class RaylibAudio : IAudioOutput, IDisposable
         QuietNativeErrors.Run(Rl.InitAudioDevice);
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         _ready = Rl.IsAudioDeviceReady();
-        host.Module<AudioModule>().Output = this;
+        var module = host.Module<AudioModule>();
+        module.Output = this;
+        module.RecordsPlayed = false;
         if (!_ready)
         {
             Log.Warning("no audio device: the game plays silently");

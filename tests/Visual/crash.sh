@@ -67,13 +67,19 @@ for run in $(seq 1 "$kills"); do
     sleep 0.1
   done
   [ -n "$wid" ] || fail "run $run: the window never opened"
-  # Boot, the loading screen and the lobby's fade.
-  sleep 3.5
+  # The first frame, then the loading screen and the lobby's fade.
+  for _ in $(seq 1 300); do grep -q first_frame_ms "$out/run-$run.log" && break; sleep 0.1; done
+  sleep 2.5
 
-  click "${heroes[@]}"; sleep 0.8
-  click "${summons[@]}"; sleep 0.8
-  click "${buy[@]}"
-  first=$(changed 50 "$known")
+  # A slow start may miss the first taps; the heroes tab and the summon tab are safe to tap again.
+  first=$known
+  for _ in 1 2 3; do
+    click "${heroes[@]}"; sleep 0.8
+    click "${summons[@]}"; sleep 0.8
+    click "${buy[@]}"
+    first=$(changed 50 "$known")
+    [ "$first" != "$known" ] && break
+  done
   [ "$first" = "$((known - price))" ] || fail "run $run: the first summon after the start left $first gems, not $((known - price)): the start did not load the save of $known"
 
   # Summons again and again; the kill comes at a random instant, right after a look at the file.

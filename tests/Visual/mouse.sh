@@ -36,40 +36,62 @@ for _ in $(seq 1 100); do
   sleep 0.1
 done
 [ -n "$wid" ] || { echo "mouse: the window never opened"; cat "$out/game.log"; exit 1; }
-# Boot, loading screen and the first screens' fades.
-sleep 4
 
 shot() { import -window "$wid" "$out/$1.png"; }
 # "r g b" of one pixel of a picture.
 pixel() { convert "$out/$1.png" -format "%[fx:int(255*p{$2,$3}.r)] %[fx:int(255*p{$2,$3}.g)] %[fx:int(255*p{$2,$3}.b)]" info:; }
 grey() { read -r r g b <<<"$(pixel "$@")"; [ $(( (r > g ? r - g : g - r) + (g > b ? g - b : b - g) )) -lt 12 ]; }
+# The game runs on the real clock, so a loaded machine boots and fades slower: shoot until the check holds,
+# for as long as a slow machine may need, rather than for a fixed time.
+until_shot() {
+  local name=$1; shift
+  for _ in $(seq 1 150); do
+    shot "$name"
+    "$@" && return 0
+    sleep 0.2
+  done
+  return 1
+}
+until_logged() {
+  for _ in $(seq 1 150); do
+    grep -q "$1" "$out/game.log" && return 0
+    sleep 0.2
+  done
+  return 1
+}
 click() {
   xdotool mousemove --window "$wid" "$1" "$2"
   sleep 0.15
   xdotool mousedown 1
   sleep 0.15
   xdotool mouseup 1
-  sleep 1
 }
 fail() { echo "mouse: FAIL $*"; cat "$out/game.log"; exit 1; }
 
 # The window is 540 x 960, half the 1080-wide canvas. The card's grass, the arrows beside it, the tabs below.
 grass=(270 455); next=(480 405); heroes=(162 930); heroesplate=(120 905)
 
-shot lobby
+# The lobby is up once the bar's dark plate shows (the loading screen is green there) and the last two
+# pictures agree (its fade is over).
+settled=""
+lobby_up() {
+  read -r r g b <<<"$(pixel lobby "${heroesplate[@]}")"
+  local now="$r $g $b $(pixel lobby "${grass[@]}")" last=$settled
+  settled=$now
+  [ $((b - r)) -gt 25 ] && [ $((b - g)) -gt 20 ] && [ "$now" = "$last" ]
+}
+until_shot lobby lobby_up || fail "the lobby never showed ($settled)"
 grey lobby "${grass[@]}" && fail "the open stage's card is grey before any click"
 
 click "${next[@]}"
-shot paged
-grey paged "${grass[@]}" || fail "the next arrow did not page to the locked stage ($(pixel paged "${grass[@]}"))"
+until_shot paged grey paged "${grass[@]}" || fail "the next arrow did not page to the locked stage ($(pixel paged "${grass[@]}"))"
 
 read -r _ _ before <<<"$(pixel paged "${heroesplate[@]}")"
+marked() { read -r _ _ after <<<"$(pixel heroes "${heroesplate[@]}")"; [ "$after" -gt $((before + 20)) ]; }
 click "${heroes[@]}"
-shot heroes
-read -r _ _ after <<<"$(pixel heroes "${heroesplate[@]}")"
-[ "$after" -gt $((before + 20)) ] || fail "the heroes tab did not take the marker (blue $before -> $after)"
+until_shot heroes marked || fail "the heroes tab did not take the marker (blue $before -> $after)"
 if ! grep -q "no template named 'CharactersScreen'" "$out/game.log"; then
-  grep -q "Close GUI: LobbyScreen" "$out/game.log" || fail "the heroes tab did not replace the lobby"
+  until_logged "Close GUI: LobbyScreen" || fail "the heroes tab did not replace the lobby"
 fi
 
 xdotool key --window "$wid" Escape

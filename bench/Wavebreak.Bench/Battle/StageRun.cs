@@ -16,10 +16,11 @@ public static class StageRun
 
     public static IEnumerable<(string Name, double Value, string Unit)> Measure()
     {
-        // The first play warms the code; the best of the next three is kept, on a machine others share.
-        Play();
+        // The first plays bring the code to its optimised tier; the best of the next five is kept, on a machine
+        // others share.
+        for (var i = 0; i < 3; i++) Play();
         var (gameSeconds, wallSeconds, victory) = Play();
-        for (var i = 0; i < 2; i++)
+        for (var i = 0; i < 4; i++)
         {
             var again = Play();
             if (again.Wall < wallSeconds) (gameSeconds, wallSeconds, victory) = again;

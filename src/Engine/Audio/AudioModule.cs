@@ -16,8 +16,11 @@ public sealed class AudioModule(EngineHost host) : EngineModule(host)
     /// <summary>The device the voices are heard on; silent until the desktop sets its own.</summary>
     public IAudioOutput Output { get; set; } = SilentAudioOutput.Instance;
 
-    /// <summary>Every start of a clip, in order.</summary>
+    /// <summary>Every start of a clip, in order, while <see cref="RecordsPlayed"/> holds.</summary>
     public IReadOnlyList<PlayedSound> Played => _played;
+
+    /// <summary>Whether starts are recorded for tests; the desktop turns it off, or an evening of battle would grow the record without end.</summary>
+    public bool RecordsPlayed { get; set; } = true;
 
     public int VoiceCount => _voices.Count;
 
@@ -53,7 +56,7 @@ public sealed class AudioModule(EngineHost host) : EngineModule(host)
         voice.Elapsed = 0;
         voice.Length = LengthOf(clip);
         _voices.Add(voice);
-        _played.Add(new PlayedSound(clip.name, voice.Volume, oneShot, loop, source.mute, source.gameObject.name, Host.Time.frameCount));
+        if (RecordsPlayed) _played.Add(new PlayedSound(clip.name, voice.Volume, oneShot, loop, source.mute, source.gameObject.name, Host.Time.frameCount));
         Output.Start(voice.Id, clip, voice.Volume, loop);
         return voice;
     }

@@ -5,6 +5,7 @@ using Wavebreak.Engine.Objects;
 
 namespace Wavebreak.Engine.Tests.Animation;
 
+[Collection(AllocationChecks.Name)]
 public sealed class AnimationAllocationTests
 {
     [Fact]

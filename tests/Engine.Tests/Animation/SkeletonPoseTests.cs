@@ -5,6 +5,7 @@ using Wavebreak.Engine.Rendering;
 
 namespace Wavebreak.Engine.Tests.Animation;
 
+[Collection(AllocationChecks.Name)]
 public sealed class SkeletonPoseTests
 {
     // An arm: a shoulder turned 90° with a forearm one unit along it, bent a further 90°.

@@ -4,6 +4,7 @@ using Wavebreak.Engine.Physics;
 
 namespace Wavebreak.Engine.Tests.Physics;
 
+[Collection(AllocationChecks.Name)]
 public sealed class TriggerOverlapTests : IDisposable
 {
     private readonly PhysicsScene _scene = new();

@@ -5,6 +5,7 @@ using Wavebreak.Engine.Rendering;
 
 namespace Wavebreak.Engine.Tests.Rendering;
 
+[Collection(AllocationChecks.Name)]
 public sealed class RenderOrderTests : IDisposable
 {
     private readonly EngineHost _host = EngineHost.CreateHeadless(new EngineHostOptions { ScreenWidth = 540, ScreenHeight = 960 });

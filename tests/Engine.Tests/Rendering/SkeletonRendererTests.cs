@@ -6,6 +6,7 @@ using Wavebreak.Engine.Rendering;
 
 namespace Wavebreak.Engine.Tests.Rendering;
 
+[Collection(AllocationChecks.Name)]
 public sealed class SkeletonRendererTests : IDisposable
 {
     // The camera shows 10 units over 960 pixels: 96 px a unit, the world origin at the screen's centre.

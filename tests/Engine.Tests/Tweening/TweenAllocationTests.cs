@@ -6,6 +6,7 @@ using Wavebreak.Engine.Tweening;
 
 namespace Wavebreak.Engine.Tests.Tweening;
 
+[Collection(AllocationChecks.Name)]
 public sealed class TweenAllocationTests
 {
     [Fact]

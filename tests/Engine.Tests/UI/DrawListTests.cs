@@ -4,6 +4,7 @@ using Wavebreak.Engine.UI;
 
 namespace Wavebreak.Engine.Tests.UI;
 
+[Collection(AllocationChecks.Name)]
 public sealed class DrawListTests
 {
     [Fact]

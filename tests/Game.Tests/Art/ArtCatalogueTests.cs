@@ -5,6 +5,7 @@ using Wavebreak.Game.Content.Data;
 
 namespace Wavebreak.Game.Tests.Art;
 
+[Collection(AllocationChecks.Name)]
 public sealed class ArtCatalogueTests
 {
     private static readonly RectF[] Shapes =

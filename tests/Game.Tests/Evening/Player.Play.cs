@@ -7,7 +7,25 @@ internal sealed partial class Player
 
     public int Rounds { get; private set; }
 
-    public bool OfferOpen => Find("MainScreen", "BuffSelectionWindow") is not null;
+    private Wavebreak.Engine.Objects.Transform? _offerWindow;
+    private Client.Gui.GuiControllerBase? _battleScreen;
+
+    /// <summary>Read every frame while a battle runs, so the window is looked up once per battle screen.</summary>
+    public bool OfferOpen
+    {
+        get
+        {
+            Host.Engine.MakeCurrent();
+            var screen = Host.Resolve<Client.Gui.SGui>()!.TryGet<MainScreen>();
+            if (screen is null) return false;
+            if (!ReferenceEquals(screen, _battleScreen))
+            {
+                _battleScreen = screen;
+                _offerWindow = screen.transform.Find("WaveItemSelectionElement/BuffSelectionWindow");
+            }
+            return _offerWindow is not null && _offerWindow.gameObject.activeInHierarchy;
+        }
+    }
 
     /// <summary>From the lobby's journey tab to the results: launch, fill the party, begin, fight. Answers the win.</summary>
     public bool PlayStage()
@@ -80,9 +98,8 @@ internal sealed partial class Player
     {
         for (var i = 0; i < 3; i++)
         {
-            if (Find("MainScreen", "Item" + i) is not { } card || Find("MainScreen", "BackPlate") is null) continue;
-            var plate = card.Find("BackPlate");
-            if (plate is null || Grey(plate)) continue;
+            // A card the points cannot pay for is drawn grey.
+            if (Find("MainScreen", "Item" + i)?.Find("BackPlate") is not { } plate || Grey(plate)) continue;
             Click(Offer + "Item" + i);
             return;
         }

@@ -61,7 +61,8 @@ internal sealed partial class Player
             Until(() => IsOpen("CharacterScreen"), "the hero detail", 5f);
             Host.RunFor(0.5f);
             CheckSave();
-            for (var ups = 0; ups < 5 && Find("CharacterScreen", "LevelUp") is { } button && !Grey(button) && Find("CharacterScreen", "LevelUp")!.GetComponentInChildren<Wavebreak.Engine.UI.Text>()!.text == "LEVEL UP"; ups++)
+            // A few levels a visit, while the button is not grey and still reads "LEVEL UP" (not a rank-up).
+            for (var ups = 0; ups < 5 && CanLevelUp(); ups++)
             {
                 var coins = Data.Coins.Value;
                 Click("CharacterScreen/LevelUp");
@@ -75,6 +76,10 @@ internal sealed partial class Player
             Host.RunFor(0.5f);
         }
     }
+
+    private bool CanLevelUp() =>
+        Find("CharacterScreen", "LevelUp") is { } button && !Grey(button) &&
+        button.GetComponentInChildren<Wavebreak.Engine.UI.Text>()?.text == "LEVEL UP";
 
     /// <summary>The next node of the upgrade tree, when the player's level opens it and the coins pay for it.</summary>
     public void BuyUpgradeWhenCoinsAllow()

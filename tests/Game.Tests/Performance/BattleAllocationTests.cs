@@ -1,5 +1,6 @@
 namespace Wavebreak.Game.Tests.Performance;
 
+[Collection(AllocationChecks.Name)]
 public sealed class BattleAllocationTests
 {
     private const int Window = 300;

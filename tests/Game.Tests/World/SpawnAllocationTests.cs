@@ -5,6 +5,7 @@ using Wavebreak.Engine.Objects;
 
 namespace Wavebreak.Game.Tests.World;
 
+[Collection(AllocationChecks.Name)]
 public sealed class SpawnAllocationTests
 {
     private const int Rounds = 20;

@@ -58,14 +58,11 @@ internal static class UiSprites
 
     private static void Hint(in Pen p)
     {
-        // A speech window with its tail at the bottom middle, pointing at what it explains.
+        // No tail: the window sits above or below what it explains, and the hand already points at it.
         var tail = MathF.Min(28f, p.H * 0.25f);
         var r = ArtKit.Radius(24f, p.W, p.H - tail);
-        var cx = p.W / 2f;
         p.Round(0, tail, p.W, p.H - tail, r, Palette.Shadow);
-        p.Tri(new(cx - tail, tail + 6), new(cx + tail, tail + 6), new(cx, 0), Palette.Trim);
         ArtKit.Plate(p, 0, tail + 6, p.W, p.H - tail - 6, r, Palette.Trim, 3f);
-        p.Tri(new(cx - tail + 6, tail + 9), new(cx + tail - 6, tail + 9), new(cx, 8), Palette.PanelSolid);
     }
 
     private static void TopBar(in Pen p)

@@ -58,15 +58,7 @@ public sealed partial class ESCharacter : OnEntitySystem
         _registered.Add(character);
         PlaceVisual(character);
 
-        if (_config?.Core is { AttackOnAnimationEvent: false })
-        {
-            character.OnCollisionStayAsObservable().Subscribe(c => ContactAttack(character, c)).AddToEntityDisposable(this, entity);
-            character.OnCollisionEnterAsObservable().Subscribe(c => ContactAttack(character, c)).AddToEntityDisposable(this, entity);
-        }
-
-        character.TakeDamage.Subscribe(h => OnTakeDamage(character, h)).AddToEntityDisposable(this, entity);
-        character.TakeHeal.Subscribe(h => OnTakeHeal(character, h)).AddToEntityDisposable(this, entity);
-        character.TakeKnockBack.Subscribe(k => OnTakeKnockBack(character, k)).AddToEntityDisposable(this, entity);
+        Listen(character);
 
         var stay = new CancellationTokenSource();
         Disposable.Create(stay.Cancel).AddToEntityDisposable(this, entity);

@@ -2,7 +2,7 @@ using System.Numerics;
 using Wavebreak.Engine.Objects;
 using Wavebreak.Engine.UI;
 using Wavebreak.Game.Content.Art;
-using static Wavebreak.Game.Content.Templates.Gui.LobbyKit;
+using static Wavebreak.Game.Content.Templates.Gui.GuiKit;
 
 namespace Wavebreak.Game.Content.Templates.Gui;
 
@@ -31,7 +31,10 @@ public static class TopPanelTemplate
         var coins = Resource(bar, "Coins", "icons/coin", new Vector2(-20f, 0f));
         var gems = Resource(bar, "Gems", "icons/gem", new Vector2(270f, 0f));
         var menu = Button(bar, "Menu", "ui/button-secondary", new Vector2(468f, 0f), new Vector2(100f, 100f));
-        Image(menu.transform, "Icon", "icons/gear", Vector2.Zero, new Vector2(72f, 72f));
+        var gear = Image(menu.transform, "Icon", "icons/gear", Vector2.Zero, new Vector2(72f, 72f));
+        // No menu and no shop behind these yet: they look locked rather than inviting a tap that does nothing.
+        Locked(menu.gameObject);
+        Locked(gear.gameObject);
 
         panel.Set("_menuButton", menu)
             .Set("_playerInfo", playerInfo)
@@ -40,6 +43,8 @@ public static class TopPanelTemplate
         return root.gameObject;
     });
 
+    private static void Locked(GameObject graphic) => graphic.AddComponent<UIEffect>().LoadPreset(UIEffect.GrayscalePreset);
+
     private static ResourceElement Resource(Transform bar, string name, string sprite, Vector2 position)
     {
         var element = Place(bar, name, position, new Vector2(240f, 80f));
@@ -47,6 +52,7 @@ public static class TopPanelTemplate
         var icon = Image(element, "Icon", sprite, new Vector2(-116f, 0f), new Vector2(92f, 92f));
         var amount = Label(element, "Amount", "0", new Vector2(-8f, 2f), new Vector2(140f, 80f), 40f);
         var add = Button(element, "Add", "ui/button-primary", new Vector2(88f, 0f), new Vector2(60f, 60f), "+", 44f);
+        Locked(add.gameObject);
         return element.gameObject.AddComponent<ResourceElement>()
             .Set("_addButton", add)
             .Set("_amount", amount)

@@ -21,12 +21,13 @@ public static class PotionTemplate
         body.drag = 1f;
         body.constraints = RigidbodyConstraints.FreezePositionZ | RigidbodyConstraints.FreezeRotation;
         var collider = root.AddComponent<SphereCollider>();
-        collider.radius = 0.2f;
+        collider.radius = 0.23f;
 
-        Part(root, "glass", ShapeKind.Circle, new Vector2(0.36f), Vector2.Zero, Palette.Health, 20);
-        Part(root, "neck", ShapeKind.Rectangle, new Vector2(0.1f, 0.14f), new Vector2(0f, 0.2f), Palette.Muted, 20);
-        Part(root, "cork", ShapeKind.Rectangle, new Vector2(0.13f, 0.06f), new Vector2(0f, 0.29f), Color.FromHex("#8A5A2B"), 21);
-        Part(root, "shine", ShapeKind.Circle, new Vector2(0.1f), new Vector2(-0.07f, 0.06f), Palette.Shine, 21);
+        // Big enough to read as a bottle at battle zoom: round glass, a neck, a cork and a glint.
+        Part(root, "neck", ShapeKind.Rectangle, new Vector2(0.16f, 0.22f), new Vector2(0f, 0.27f), Palette.Muted, 20);
+        Part(root, "cork", ShapeKind.Rectangle, new Vector2(0.2f, 0.09f), new Vector2(0f, 0.4f), Color.FromHex("#8A5A2B"), 21);
+        Part(root, "glass", ShapeKind.Circle, new Vector2(0.46f), Vector2.Zero, Palette.Health, 21);
+        Part(root, "shine", ShapeKind.Circle, new Vector2(0.13f), new Vector2(-0.09f, 0.08f), Palette.Shine, 22);
 
         root.AddComponent<CHealthPickup>()
             .Set("_restoreHealthValue", 60)
