@@ -8,6 +8,8 @@ internal sealed partial class Player
 
     public int Roll(int sides) => Dice.Next(sides);
 
+    public int Restarts { get; private set; }
+
     /// <summary>Callbacks waiting on the frame, over its three phases: what a screen or battle left subscribed.</summary>
     public int FrameSubscriptions =>
         Host.Engine.FrameProvider(FramePhase.Update).Count + Host.Engine.FrameProvider(FramePhase.FixedUpdate).Count +
@@ -51,15 +53,29 @@ internal sealed partial class Player
     /// The battle with random taps: speed, auto-cast, a hero's ultimate, and any of the offer's choices;
     /// answers the win once the results are up.
     /// </summary>
-    public bool FightAtRandom(float maxSeconds)
+    /// <remarks>
+    /// With <paramref name="quitOnce"/> the game is closed once in the middle of the battle and started again; the
+    /// saved stage is then continued or discarded at random. Answers null for a discarded stage.
+    /// </remarks>
+    public bool? FightAtRandom(float maxSeconds, bool quitOnce = false)
     {
         Click("MainScreen/BeginGroup/BeginBattle");
-        var start = Host.Engine.Time.unscaledTime;
+        var played = 0f;
+        var quitAt = quitOnce ? Dice.Next(2, 20) : float.PositiveInfinity;
         while (!IsOpen("GameEndScreen"))
         {
-            Assert.True(Host.Engine.Time.unscaledTime - start < maxSeconds, $"the round did not end within {maxSeconds} s; open: {OpenScreens()}");
-            Host.RunUntil(() => IsOpen("GameEndScreen") || OfferOpen, Dice.Next(1, 6));
+            Assert.True(played < maxSeconds, $"the round did not end within {maxSeconds} s; open: {OpenScreens()}");
+            var step = Dice.Next(1, 6);
+            var before = Host.Engine.Time.unscaledTime;
+            Host.RunUntil(() => IsOpen("GameEndScreen") || OfferOpen, step);
+            played += Host.Engine.Time.unscaledTime - before;
             if (IsOpen("GameEndScreen")) break;
+            if (played >= quitAt && !OfferOpen)
+            {
+                quitAt = float.PositiveInfinity;
+                if (!ResumeAfterRestart()) return null;
+                continue;
+            }
             if (OfferOpen)
             {
                 Host.RunFor(1f);
@@ -78,6 +94,31 @@ internal sealed partial class Player
         }
         Rounds++;
         return Game.RoundVictoryResult.Value;
+    }
+
+    /// <summary>Closes the game and starts it again; answers whether the saved stage was continued.</summary>
+    private bool ResumeAfterRestart()
+    {
+        // The log starts afresh with the new game.
+        Assert.Empty(Host.Log.Errors);
+        Host.Restart();
+        Restarts++;
+        _battleScreen = null;
+        Until(() => IsOpen("ResumeStageWindow"), "the offer to resume the stage after a restart", 10f);
+        Host.RunFor(1f);
+        CheckSave();
+        Assert.True(Data.HasStageProgress.Value);
+        if (Dice.Next(2) == 0)
+        {
+            Click("ResumeStageWindow/Panel/Cancel");
+            Until(() => IsOpen("LobbyScreen") && !IsOpen("ResumeStageWindow"), "the lobby after the stage was discarded", 10f);
+            Assert.False(Data.HasStageProgress.Value);
+            CheckSave();
+            return false;
+        }
+        Click("ResumeStageWindow/Panel/Continue");
+        Until(() => IsOpen("MainScreen") && Game.ActiveGameplay.Value, "the resumed battle", 20f);
+        return true;
     }
 
     private void OfferAtRandom()

@@ -39,9 +39,9 @@ public sealed class SoakTests(ITestOutputHelper output)
             do
             {
                 player.ShuffleParty();
-                var victory = player.FightAtRandom(maxSeconds: 900f);
-                if (victory) won++;
-                retried = player.LeaveResults(victory);
+                var victory = player.FightAtRandom(maxSeconds: 900f, quitOnce: player.Roll(5) == 0);
+                if (victory == true) won++;
+                retried = victory is { } result && player.LeaveResults(result);
             }
             while (retried);
 
@@ -56,7 +56,7 @@ public sealed class SoakTests(ITestOutputHelper output)
             Assert.True(now < memory + MemorySlackBytes, $"after stage {stage} the heap holds {now >> 20} MB, against {memory >> 20} MB after the third");
         }
 
-        output.WriteLine($"{stages} stages, {player.Rounds} rounds, {won} won, stage {player.Data.LastOpenedStage.Value} open, " +
+        output.WriteLine($"{stages} stages, {player.Rounds} rounds, {won} won, {player.Restarts} restarts mid-battle, stage {player.Data.LastOpenedStage.Value} open, " +
             $"{player.Summons} summons, {player.LevelUps} level-ups, {player.Upgrades} upgrades, heap {(memory ?? 0) >> 20}-{peak >> 20} MB, {subscriptions} frame callbacks");
     }
 }

@@ -53,7 +53,8 @@ internal static partial class BackgroundSprites
             var x = (i + 0.5f + Jit(i)) * p.W / n;
             for (var k = -1; k <= 1; k++) FarShape(p, th, x + k * p.W, i);
         }
-        p.Rect(0, 0, p.W, 46, th.Far);
+        // Past both edges, so the clip cuts it clean: a soft edge there showed the sky through at every join.
+        p.Rect(-2, 0, p.W + 4, 46, th.Far);
         p.Unclip();
     }
 

@@ -35,6 +35,8 @@ internal static partial class StageLayoutBuilder
 
     private const int SegmentCount = 3;
 
+    private const float TileOverlap = 0.05f;
+
     /// <summary>Half the view's height on the 1080 × 1920 reference screen: about eleven units across.</summary>
     private const float ViewSize = 10f;
 
@@ -87,7 +89,9 @@ internal static partial class StageLayoutBuilder
             var go = Child(segment, sprite, new Vector3(side * SegmentWidth, centreY, depth));
             var renderer = go.AddComponent<SpriteRenderer>();
             renderer.sprite = new Sprite(sprite);
-            renderer.size = new Vector2(SegmentWidth, height);
+            // A hair wider than the spacing: the tiles' soft edges lie under their neighbours instead of
+            // showing a light line at every join.
+            renderer.size = new Vector2(SegmentWidth + TileOverlap, height);
         }
     }
 
