@@ -100,10 +100,12 @@ internal sealed class BattleRig : IDisposable
             // The offers open after their delay; the party walks on meanwhile, as it would for a player.
             if (!Host.RunUntil(() => Finished is not null || Offers is not null, 10f)) break;
             if (Finished is not null) break;
-            Host.RunFor(0.5f);
+            Host.RunFor(ChoiceDelay);
             // The buff lesson dims the whole window until its show delay is over.
-            if (Host.Resolve<STutorial>() is { IsShowingStep: true, CurrentStep: { } lesson }) Host.RunFor(lesson.ShowDelay);
-            var pick = Affordable();
+            var lesson = Host.Resolve<STutorial>() is { IsShowingStep: true, CurrentStep: { } step } ? step : null;
+            if (lesson is not null) Host.RunFor(lesson.ShowDelay);
+            // The buff lesson points at the first offer and covers the others.
+            var pick = lesson is not null ? 0 : Affordable();
             Pauses.Add($"wave {World.CurrentWave + 1} cleared at {Time.time - start:F0} s, party {PartyHealth()}, {World.CurrentBattlePoints.Value} bp, offers {string.Join(",", World.RolledWaveBuffs.Select(b => b.name + ":" + b.Cost))}, pick {pick}");
             Host.Click(pick < 0 ? "BuffSelectionWindow/Skip" : $"BuffSelectionWindow/Item{pick}/BackPlate");
             Host.RunUntil(() => !World.WavePause.Value || Finished is not null, 10f);
@@ -114,6 +116,9 @@ internal sealed class BattleRig : IDisposable
     private const string LessonButton = "Hero0/BackgroundPortrait";
 
     private static WaveItemSelectionElement? Offers => Wavebreak.Engine.Objects.EngineObject.FindObjectOfType<WaveItemSelectionElement>();
+
+    /// <summary>Game seconds the offers stay open before a pick: a slow player's party walks on meanwhile.</summary>
+    public float ChoiceDelay { get; set; } = 0.5f;
 
     /// <summary>What the party had at each cleared wave.</summary>
     public List<string> Pauses { get; } = [];

@@ -6,6 +6,7 @@ using Wavebreak.Engine.Objects;
 using Wavebreak.Engine.Rendering;
 using Wavebreak.Engine.UI;
 using Wavebreak.Game.Content.Art;
+using Wavebreak.Game.Content.Templates.Gui;
 
 namespace Wavebreak.Game.Content.Scenes;
 
@@ -26,7 +27,7 @@ public static class BootScene
     public static void Build(float loadingSeconds)
     {
         var canvas = SceneKit.Canvas("LoadingScreen", LoadingCanvasOrder);
-        var panel = SceneKit.Fill(canvas.transform, "Panel");
+        var panel = GuiKit.Fill(canvas.transform, "Panel");
         var group = panel.gameObject.AddComponent<CanvasGroup>();
         var image = Layer(panel, "Background", "bg/meadow/far", 1f);
         Layer(panel, "Hills", "bg/meadow/middle", 0.62f);
@@ -47,7 +48,7 @@ public static class BootScene
     /// <summary>A stage backdrop layer across the screen's width, from the bottom up to a share of its height.</summary>
     private static Image Layer(RectTransform parent, string name, string sprite, float height)
     {
-        var rect = SceneKit.Fill(parent, name);
+        var rect = GuiKit.Fill(parent, name);
         rect.anchorMax = new Vector2(1f, height);
         var image = rect.gameObject.AddComponent<Image>();
         image.sprite = new Sprite(sprite);
@@ -57,11 +58,11 @@ public static class BootScene
 
     private static Slider Bar(RectTransform parent)
     {
-        var track = SceneKit.Place(parent, "LoadingBar", new Vector2(0.5f, 0.5f), new Vector2(0f, 290f), BarSize);
+        var track = GuiKit.Place(parent, "LoadingBar", new Vector2(0.5f, 0.5f), new Vector2(0f, 290f), BarSize);
         var trackImage = track.gameObject.AddComponent<Image>();
         trackImage.sprite = new Sprite("ui/bar-track");
         trackImage.type = ImageType.Sliced;
-        var fill = SceneKit.Fill(track, "Fill");
+        var fill = GuiKit.Fill(track, "Fill");
         var fillImage = fill.gameObject.AddComponent<Image>();
         fillImage.sprite = new Sprite("ui/bar-experience");
         fillImage.type = ImageType.Sliced;
@@ -77,7 +78,7 @@ public static class BootScene
 
     private static Text Label(RectTransform parent, string name, string content, Vector2 position, float size)
     {
-        var rect = SceneKit.Place(parent, name, new Vector2(0.5f, 0.5f), position, new Vector2(1000f, size * 1.6f));
+        var rect = GuiKit.Place(parent, name, new Vector2(0.5f, 0.5f), position, new Vector2(1000f, size * 1.6f));
         var text = rect.gameObject.AddComponent<Text>();
         text.text = content;
         text.fontSize = size;

@@ -2,6 +2,7 @@ using Client.Gui.Canvases;
 using Wavebreak.Engine.Objects;
 using Wavebreak.Engine.Rendering;
 using Wavebreak.Engine.UI;
+using Wavebreak.Game.Content.Templates.Gui;
 
 namespace Wavebreak.Game.Content.Scenes;
 
@@ -23,8 +24,8 @@ public static partial class MainScene
         main.gameObject.AddComponent<StaticCanvas>().Set("fadeCanvasGroup", fade);
 
         var dynamicCanvas = SceneKit.Canvas("DynamicCanvas", DynamicCanvasOrder);
-        var persistent = SceneKit.Fill(dynamicCanvas.transform, "Persistent");
-        var temporary = SceneKit.Fill(dynamicCanvas.transform, "Temporary");
+        var persistent = GuiKit.Fill(dynamicCanvas.transform, "Persistent");
+        var temporary = GuiKit.Fill(dynamicCanvas.transform, "Temporary");
         var dynamic = dynamicCanvas.gameObject.AddComponent<DynamicCanvas>()
             .Set("_persistentContainer", persistent)
             .Set("_temporaryContainer", temporary);
@@ -37,7 +38,7 @@ public static partial class MainScene
     private static CanvasGroup BuildFade()
     {
         var canvas = SceneKit.Canvas("FadeCanvas", FadeCanvasOrder);
-        var overlay = SceneKit.Fill(canvas.transform, "Fade");
+        var overlay = GuiKit.Fill(canvas.transform, "Fade");
         overlay.gameObject.AddComponent<Image>().color = Color.black;
         var group = overlay.gameObject.AddComponent<CanvasGroup>();
         group.alpha = 0f;

@@ -3,6 +3,7 @@ using Wavebreak.Engine.Objects;
 using Wavebreak.Engine.Rendering;
 using Wavebreak.Engine.UI;
 using Wavebreak.Game.Content.Art;
+using Wavebreak.Game.Content.Templates.Gui;
 
 namespace Wavebreak.Game.Content.Scenes;
 
@@ -16,8 +17,8 @@ public static partial class MainScene
     /// <summary>The overlay: a dim with three holes, the cursor and the hint window, hidden until a step is shown.</summary>
     private static void BuildTutorial(MainCanvases canvases)
     {
-        var service = SceneKit.Fill(canvases.Tutorial.transform, nameof(STutorial));
-        var root = SceneKit.Fill(service, "Overlay");
+        var service = GuiKit.Fill(canvases.Tutorial.transform, nameof(STutorial));
+        var root = GuiKit.Fill(service, "Overlay");
         var group = root.gameObject.AddComponent<CanvasGroup>();
         var dim = root.gameObject.AddComponent<Image>();
         dim.sprite = new Sprite("ui/dim");
@@ -27,14 +28,14 @@ public static partial class MainScene
         var toggleHole = Hole(root, mask, "UnmaskedCheatsToggle");
         var panelHole = Hole(root, mask, "UnmaskedCheatsPanel");
 
-        var textWindow = SceneKit.Fill(root, "TextWindow");
-        var window = SceneKit.Place(textWindow, "CharacterWindow", new Vector2(0.5f, 0f), new Vector2(0f, HintBottomY), HintSize);
+        var textWindow = GuiKit.Fill(root, "TextWindow");
+        var window = GuiKit.Place(textWindow, "CharacterWindow", new Vector2(0.5f, 0f), new Vector2(0f, HintBottomY), HintSize);
         window.pivot = new Vector2(0.5f, 0f);
         var panel = window.gameObject.AddComponent<Image>();
         panel.sprite = new Sprite("ui/hint");
         panel.type = ImageType.Sliced;
         panel.raycastTarget = false;
-        var guide = SceneKit.Place(window, "Guide", new Vector2(0f, 0.5f), new Vector2(150f, 16f), new Vector2(220f, 220f));
+        var guide = GuiKit.Place(window, "Guide", new Vector2(0f, 0.5f), new Vector2(150f, 16f), new Vector2(220f, 220f));
         var portrait = guide.gameObject.AddComponent<Image>();
         portrait.sprite = new Sprite("portraits/knight");
         portrait.preserveAspect = true;
@@ -42,7 +43,7 @@ public static partial class MainScene
         var text = HintLabel(window);
         var writer = text.gameObject.AddComponent<TypeWriter>().Set("textComponent", text);
 
-        var cursor = SceneKit.Place(root, "Cursor", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140f, 140f));
+        var cursor = GuiKit.Place(root, "Cursor", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140f, 140f));
         // The hand's fingertip, at the top of its sprite, is what touches the target.
         cursor.pivot = new Vector2(0.5f, 0.97f);
         var hand = cursor.gameObject.AddComponent<Image>();
@@ -67,7 +68,7 @@ public static partial class MainScene
 
     private static Image Hole(RectTransform parent, CutoutMask mask, string name)
     {
-        var rect = SceneKit.Place(parent, name, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        var rect = GuiKit.Place(parent, name, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         var image = rect.gameObject.AddComponent<Image>();
         image.raycastTarget = false;
         mask.AddHole(image);
@@ -77,7 +78,7 @@ public static partial class MainScene
 
     private static Text HintLabel(RectTransform window)
     {
-        var rect = SceneKit.Fill(window, "HintText");
+        var rect = GuiKit.Fill(window, "HintText");
         rect.offsetMin = new Vector2(280f, 64f);
         rect.offsetMax = new Vector2(-48f, -36f);
         var text = rect.gameObject.AddComponent<Text>();

@@ -20,12 +20,12 @@ internal static class CharacterSelectionTemplate
 
     public static CharacterSelectionElement Build(Transform? parent)
     {
-        var root = HudKit.Box(parent!, nameof(CharacterSelectionElement), 0f, 0f, Width, Height);
+        var root = GuiKit.Box(parent!, nameof(CharacterSelectionElement), 0f, 0f, Width, Height);
         var group = root.gameObject.AddComponent<CanvasGroup>();
-        var background = HudKit.Picture(HudKit.Fill(root, "Background"), "rarity/common/card", takesPointer: true);
+        var background = GuiKit.Picture(GuiKit.Fill(root, "Background"), "rarity/common/card", takesPointer: true);
         var portrait = HudKit.Image(root, "Portrait", null, 16f, 64f, Width - 32f, Height - 84f);
         portrait.preserveAspect = true;
-        var frame = HudKit.Picture(HudKit.Fill(root, "SelectionFrame"), "hud/selection-frame");
+        var frame = GuiKit.Picture(GuiKit.Fill(root, "SelectionFrame"), "hud/selection-frame");
         var classIcon = HudKit.Image(root, "ClassIcon", null, 6f, Height - 62f, 56f, 56f);
         var typeIcon = HudKit.Image(root, "TypeIcon", null, 6f, Height - 62f, 56f, 56f);
         var level = HudKit.Label(root, "Level", "LV1", 8f, 8f, Width - 16f, 50f, 32f);
@@ -40,7 +40,7 @@ internal static class CharacterSelectionTemplate
             stars[i].gameObject.SetActive(false);
         }
         var button = root.gameObject.AddComponent<Client.Base.Gui.AdvancedButton>();
-        HudKit.Target(button, TutorialId);
+        GuiKit.Target(button, TutorialId);
         return root.gameObject.AddComponent<CharacterSelectionElement>()
             .Set("m_CanvasGroup", group)
             .Set("_animationType", Client.Gui.GuiController.AnimationType.None)

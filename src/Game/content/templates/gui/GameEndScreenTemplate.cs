@@ -11,16 +11,16 @@ internal static class GameEndScreenTemplate
 
     public static Template Create() => new(nameof(GameEndScreen), () =>
     {
-        var screen = HudKit.Root<GameEndScreen>(nameof(GameEndScreen), out var root);
-        HudKit.Picture(HudKit.Fill(root, "Dim"), "ui/dim", takesPointer: true);
+        var screen = GuiKit.Root<GameEndScreen>(nameof(GameEndScreen), out var root);
+        GuiKit.Picture(GuiKit.Fill(root, "Dim"), "ui/dim", takesPointer: true);
 
-        var victory = HudKit.Fill(root, "VictorySetup");
-        var victoryRays = HudKit.Picture(HudKit.Centred(victory, "Rays", 0f, 560f, 900f, 900f), "hud/rays");
+        var victory = GuiKit.Fill(root, "VictorySetup");
+        var victoryRays = GuiKit.Picture(HudKit.Centred(victory, "Rays", 0f, 560f, 900f, 900f), "hud/rays");
         var victoryTitle = Title(victory, "VictoryStatic", "VICTORY", "ui/button-primary");
         var resumeVictory = Button(victory, "ResumeVictory", "ui/button-primary", 0f, "CONTINUE");
 
-        var defeat = HudKit.Fill(root, "DefeatSetup");
-        var defeatRays = HudKit.Picture(HudKit.Centred(defeat, "Rays", 0f, 560f, 900f, 900f), "hud/rays");
+        var defeat = GuiKit.Fill(root, "DefeatSetup");
+        var defeatRays = GuiKit.Picture(HudKit.Centred(defeat, "Rays", 0f, 560f, 900f, 900f), "hud/rays");
         defeatRays.color = Palette.Danger.WithAlpha(0.8f);
         var defeatTitle = Title(defeat, "DefeatStatic", "DEFEAT", "ui/button-danger");
         var resumeDefeat = Button(defeat, "ResumeDefeat", "ui/button-secondary", ResumeOffset, "UPGRADES");
@@ -32,7 +32,7 @@ internal static class GameEndScreenTemplate
         var (exp, expAmount) = Reward(rewards, "ExpReward", "icons/star", 600f);
 
         var stats = HudKit.Centred(root, "BattleStatsWindow", 0f, -250f, 1040f, 540f);
-        HudKit.Picture(HudKit.Fill(stats, "Back"), "ui/panel");
+        GuiKit.Picture(GuiKit.Fill(stats, "Back"), "ui/panel");
         const float column = (1040f - 60f) / 3f;
         var damage = StatRowKit.Column(stats, "Damage", "DAMAGE", "icons/sword", "ui/bar-health", 20f, 20f, column, 500f);
         var soak = StatRowKit.Column(stats, "Soak", "TAKEN", "icons/shield", "ui/bar-experience", 30f + column, 20f, column, 500f);
@@ -65,22 +65,22 @@ internal static class GameEndScreenTemplate
     private static RectTransform Title(Transform parent, string name, string text, string plate)
     {
         var title = HudKit.Centred(parent, name, 0f, 560f, 700f, 200f);
-        HudKit.Picture(HudKit.Fill(title, "Plate"), plate);
-        HudKit.Words(HudKit.Fill(title, "Label"), text, 72f);
+        GuiKit.Picture(GuiKit.Fill(title, "Plate"), plate);
+        GuiKit.Words(GuiKit.Fill(title, "Label"), text, 72f);
         return title;
     }
 
     private static Client.Base.Gui.AdvancedButton Button(Transform parent, string name, string sprite, float x, string caption)
     {
         var rect = HudKit.Centred(parent, name, x, -680f, 400f, 140f);
-        HudKit.Picture(rect, sprite, takesPointer: true);
-        HudKit.Words(HudKit.Fill(rect, "Label"), caption, 44f);
+        GuiKit.Picture(rect, sprite, takesPointer: true);
+        GuiKit.Words(GuiKit.Fill(rect, "Label"), caption, 44f);
         return rect.gameObject.AddComponent<Client.Base.Gui.AdvancedButton>();
     }
 
     private static (RectTransform Row, Text Amount) Reward(Transform parent, string name, string icon, float x)
     {
-        var row = HudKit.Box(parent, name, x, 0f, 280f, 170f);
+        var row = GuiKit.Box(parent, name, x, 0f, 280f, 170f);
         HudKit.Image(row, "Back", "ui/panel-inner", 0f, 0f, 280f, 170f);
         HudKit.Image(row, "Icon", icon, 90f, 70f, 100f, 100f);
         var amount = HudKit.Label(row, "Amount", "0", 10f, 10f, 260f, 64f, 44f);

@@ -13,11 +13,11 @@ internal static class HealthImpactInfoTemplate
 
     public static Template Create() => new(nameof(HealthImpactInfoElement), () =>
     {
-        var root = HudKit.Box(null!, nameof(HealthImpactInfoElement), -150f, -50f, 300f, 100f);
+        var root = GuiKit.Box(null!, nameof(HealthImpactInfoElement), -150f, -50f, 300f, 100f);
         var group = root.gameObject.AddComponent<CanvasGroup>();
         group.blocksRaycasts = false;
         group.interactable = false;
-        var text = HudKit.Words(HudKit.Fill(root, "Text"), string.Empty, 40f);
+        var text = GuiKit.Words(GuiKit.Fill(root, "Text"), string.Empty, 40f);
         text.horizontalOverflow = HorizontalWrapMode.Overflow;
         root.gameObject.AddComponent<HealthImpactInfoElement>()
             .Set("_text", text)

@@ -14,7 +14,7 @@ internal static partial class MainScreenTemplate
 
     private static BattleBotPanelElement Bottom(Transform root)
     {
-        var panel = HudKit.Fill(root, "BattleBotPanel");
+        var panel = GuiKit.Fill(root, "BattleBotPanel");
         HudKit.Image(panel, "Back", "ui/panel", 8f, 8f, 1064f, 336f);
         var cards = new BattleCharacterInfoElement[Cards];
         for (var i = 0; i < Cards; i++) cards[i] = Card(panel, i, 24f + i * (CardWidth + 8f), 24f);
@@ -29,11 +29,11 @@ internal static partial class MainScreenTemplate
         var autoImage = HudKit.Image(auto.transform, "Toggle", "hud/toggle-off", 116f, 6f, 120f, 56f);
 
         var speed = HudKit.Button(panel, "GameSpeed", "ui/button-secondary", 890f, 364f, 170f, 100f);
-        var speedText = HudKit.Words(HudKit.Fill(speed.transform, "Label"), "x1", 44f);
+        var speedText = GuiKit.Words(GuiKit.Fill(speed.transform, "Label"), "x1", 44f);
 
-        var mask = HudKit.Box(panel, "MaskContainer", 20f, 480f, 1040f, 300f);
+        var mask = GuiKit.Box(panel, "MaskContainer", 20f, 480f, 1040f, 300f);
         mask.gameObject.AddComponent<RectMask>();
-        var full = HudKit.Box(panel, "StatsMainContainer", 20f, 480f, 1040f, 640f);
+        var full = GuiKit.Box(panel, "StatsMainContainer", 20f, 480f, 1040f, 640f);
         var (window, damage, soak, heal, viewSwitch, on, off) = StatsWindow(mask);
 
         return panel.gameObject.AddComponent<BattleBotPanelElement>()
@@ -67,7 +67,7 @@ internal static partial class MainScreenTemplate
         window.SetParent(parent, false);
         window.anchorMin = window.anchorMax = window.pivot = new Vector2(0f, 1f);
         window.sizeDelta = new Vector2(w, h);
-        HudKit.Picture(HudKit.Fill(window, "Back"), "ui/panel");
+        GuiKit.Picture(GuiKit.Fill(window, "Back"), "ui/panel");
         var column = (w - 60f) / 3f;
         var damage = StatRowKit.Column(window, "Damage", "DAMAGE", "icons/sword", "ui/bar-health", 20f, 20f, column, h - 40f);
         var soak = StatRowKit.Column(window, "Soak", "TAKEN", "icons/shield", "ui/bar-experience", 30f + column, 20f, column, h - 40f);
@@ -80,15 +80,15 @@ internal static partial class MainScreenTemplate
 
     private static BattleCharacterInfoElement Card(Transform parent, int index, float x, float y)
     {
-        var card = HudKit.Box(parent, "Hero" + index, x, y, CardWidth, CardHeight);
-        var background = HudKit.Picture(HudKit.Fill(card, "Background"), "rarity/common/card");
+        var card = GuiKit.Box(parent, "Hero" + index, x, y, CardWidth, CardHeight);
+        var background = GuiKit.Picture(GuiKit.Fill(card, "Background"), "rarity/common/card");
         var portraitBack = HudKit.Image(card, "BackgroundPortrait", "rarity/common/hud", 16f, 112f, 168f, 168f, takesPointer: true);
         var ultimate = portraitBack.gameObject.AddComponent<Client.Base.Gui.AdvancedButton>();
         // One card answers the first battle's lesson; the tutorial keeps the last target of an id.
-        if (index == 0) HudKit.Target(ultimate, "HudUltimate");
+        if (index == 0) GuiKit.Target(ultimate, "HudUltimate");
         var portrait = HudKit.Image(card, "Portrait", null, 26f, 122f, 148f, 148f);
         portrait.preserveAspect = true;
-        var portraitFX = HudKit.Effect(portrait);
+        var portraitFX = GuiKit.Effect(portrait);
         var charged = HudKit.Image(card, "UltCharged", "hud/glow", 8f, 104f, 184f, 184f);
         charged.enabled = false;
         var death = HudKit.Image(card, "Death", "hud/death", 36f, 132f, 128f, 128f);
@@ -96,11 +96,11 @@ internal static partial class MainScreenTemplate
         var name = HudKit.Label(card, "Name", string.Empty, 6f, 66f, 188f, 44f, 28f);
 
         var healthTrack = HudKit.Image(card, "HealthMaxBar", "ui/bar-track-health", 12f, 38f, 176f, 26f);
-        var healthBar = HudKit.Picture(HudKit.Fill(healthTrack.transform, "HealthBar"), "ui/bar-health");
+        var healthBar = GuiKit.Picture(GuiKit.Fill(healthTrack.transform, "HealthBar"), "ui/bar-health");
         var healGlint = HudKit.FillBar(healthTrack.transform, "HealGlint", "hud/glow");
         healGlint.color = Palette.Shine;
         var ultimateTrack = HudKit.Image(card, "UltimateMaxBar", "ui/bar-track", 12f, 12f, 176f, 20f);
-        var ultimateBar = HudKit.Picture(HudKit.Fill(ultimateTrack.transform, "UltimateBar"), "ui/bar-ultimate");
+        var ultimateBar = GuiKit.Picture(GuiKit.Fill(ultimateTrack.transform, "UltimateBar"), "ui/bar-ultimate");
         var ultimateGlint = HudKit.FillBar(ultimateTrack.transform, "UltimateGlint", "hud/glow");
         ultimateGlint.color = Palette.Shine;
 

@@ -11,16 +11,16 @@ internal static partial class MainScreenTemplate
 
     private static WaveItemSelectionElement Offers(Transform parent)
     {
-        var root = HudKit.Fill(parent, nameof(WaveItemSelectionElement));
-        HudKit.Picture(HudKit.Fill(root, "Dim"), "ui/dim", takesPointer: true);
+        var root = GuiKit.Fill(parent, nameof(WaveItemSelectionElement));
+        GuiKit.Picture(GuiKit.Fill(root, "Dim"), "ui/dim", takesPointer: true);
         var window = HudKit.Centred(root, "BuffSelectionWindow", 0f, 60f, 1040f, 1060f);
-        HudKit.Picture(HudKit.Fill(window, "Back"), "ui/panel");
+        GuiKit.Picture(GuiKit.Fill(window, "Back"), "ui/panel");
         var title = HudKit.Label(window, "Title", "WAVE 1 CLEARED", 100f, 940f, 840f, 90f, 56f);
         var close = HudKit.Button(window, "Close", "hud/close", 930f, 950f, 96f, 96f);
         HudKit.Label(window, "Hint", "Choose a blessing for your party", 60f, 870f, 920f, 60f, 36f, color: Palette.Muted, bold: false);
         var items = new ItemElement[3];
         for (var i = 0; i < items.Length; i++) items[i] = Offer(window, i, 20f + i * (OfferWidth + 20f), 230f);
-        HudKit.Target(items[0].Button, "BuffCard");
+        GuiKit.Target(items[0].Button, "BuffCard");
         var reroll = HudKit.Button(window, "Reroll", "ui/button-primary", 110f, 50f, 400f, 140f);
         HudKit.Image(reroll.transform, "Icon", "hud/reroll", 20f, 30f, 80f, 80f);
         HudKit.Label(reroll.transform, "Label", "REROLL", 96f, 54f, 290f, 70f, 44f);
@@ -39,16 +39,16 @@ internal static partial class MainScreenTemplate
 
     private static ItemElement Offer(Transform parent, int index, float x, float y)
     {
-        var card = HudKit.Box(parent, "Item" + index, x, y, OfferWidth, OfferHeight);
-        var plate = HudKit.Picture(HudKit.Fill(card, "BackPlate"), "hud/plate", takesPointer: true);
+        var card = GuiKit.Box(parent, "Item" + index, x, y, OfferWidth, OfferHeight);
+        var plate = GuiKit.Picture(GuiKit.Fill(card, "BackPlate"), "hud/plate", takesPointer: true);
         var button = card.gameObject.AddComponent<Client.Base.Gui.AdvancedButton>();
-        var buttonFX = HudKit.Effect(plate);
+        var buttonFX = GuiKit.Effect(plate);
         HudKit.Image(card, "Inner", "ui/panel-inner", 10f, 10f, OfferWidth - 20f, OfferHeight - 20f);
         var grade = HudKit.Image(card, "GradeBackground", "hud/plate", 60f, OfferHeight - 76f, 200f, 54f);
-        var gradeText = HudKit.Words(HudKit.Fill(grade.transform, "Grade"), "Common", 28f);
+        var gradeText = GuiKit.Words(GuiKit.Fill(grade.transform, "Grade"), "Common", 28f);
         var iconBack = HudKit.Image(card, "IconBackground", null, 70f, 300f, 180f, 180f);
         var icon = HudKit.Image(card, "Icon", null, 95f, 325f, 130f, 130f);
-        var iconFX = HudKit.Effect(icon);
+        var iconFX = GuiKit.Effect(icon);
         var name = HudKit.Label(card, "Title", string.Empty, 14f, 236f, OfferWidth - 28f, 56f, 36f);
         var description = HudKit.Label(card, "Description", string.Empty, 20f, 120f, OfferWidth - 40f, 112f, 28f, color: Palette.Muted, bold: false);
         description.horizontalOverflow = HorizontalWrapMode.Wrap;
@@ -56,7 +56,7 @@ internal static partial class MainScreenTemplate
         var cost = HudKit.Label(card, "Cost", "0", 150f, 62f, 120f, 56f, 44f, TextAnchor.MiddleLeft);
         var buy = HudKit.Label(card, "Buy", "BUY", 20f, 18f, OfferWidth - 40f, 44f, 28f);
         var free = HudKit.Image(card, "Free", "ui/badge", OfferWidth - 124f, OfferHeight - 56f, 130f, 66f);
-        HudKit.Words(HudKit.Fill(free.transform, "Label"), "FREE", 28f);
+        GuiKit.Words(GuiKit.Fill(free.transform, "Label"), "FREE", 28f);
         free.gameObject.SetActive(false);
 
         return card.gameObject.AddComponent<ItemElement>()
@@ -72,6 +72,8 @@ internal static partial class MainScreenTemplate
             .Set("_cost", cost)
             .Set("_grade", gradeText)
             .Set("_buy", buy)
+            // The card's grey look barely shows on its thin rim; a red price says "not enough" at a glance.
+            .Set("_offTextColor", Palette.Danger)
             .Set("_freeRect", (RectTransform)free.transform);
     }
 }

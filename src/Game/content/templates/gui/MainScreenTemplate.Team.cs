@@ -9,7 +9,7 @@ internal static partial class MainScreenTemplate
 {
     private static TeamSelectionPanel TeamSelection(Transform parent, Template card)
     {
-        var root = HudKit.Fill(parent, nameof(TeamSelectionPanel));
+        var root = GuiKit.Fill(parent, nameof(TeamSelectionPanel));
         var group = root.gameObject.AddComponent<CanvasGroup>();
         var back = HudKit.Button(root, "Back", "ui/button-secondary", 30f, 1790f, 130f, 100f);
         HudKit.Image(back.transform, "Arrow", "icons/arrow", 25f, 10f, 80f, 80f).transform.localScale = new Vector3(-1f, 1f, 1f);
@@ -20,7 +20,7 @@ internal static partial class MainScreenTemplate
         HudKit.Image(root, "PowerIcon", "icons/sword", 390f, 532f, 66f, 66f);
         var power = HudKit.Label(root, "TeamPower", "0", 460f, 530f, 220f, 70f, 44f, TextAnchor.MiddleLeft);
 
-        var view = HudKit.Box(root, "ScrollView", 40f, 40f, 1000f, 480f);
+        var view = GuiKit.Box(root, "ScrollView", 40f, 40f, 1000f, 480f);
         view.gameObject.AddComponent<Image>().color = Palette.PanelInner.WithAlpha(0.6f);
         view.gameObject.AddComponent<RectMask>();
         var content = new GameObject("Content").AddComponent<RectTransform>();
@@ -45,7 +45,7 @@ internal static partial class MainScreenTemplate
 
         var slot = HudKit.Image(root, "PartySlot", "hud/glow", 460f, 1000f, 160f, 160f);
         slot.color = Wavebreak.Engine.Rendering.Color.clear;
-        HudKit.Target(slot, STutorial.PartySlotId);
+        GuiKit.Target(slot, STutorial.PartySlotId);
 
         return root.gameObject.AddComponent<TeamSelectionPanel>()
             .Set("m_CanvasGroup", group)

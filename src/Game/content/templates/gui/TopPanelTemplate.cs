@@ -2,7 +2,7 @@ using System.Numerics;
 using Wavebreak.Engine.Objects;
 using Wavebreak.Engine.UI;
 using Wavebreak.Game.Content.Art;
-using static Wavebreak.Game.Content.Templates.Gui.LobbyKit;
+using static Wavebreak.Game.Content.Templates.Gui.GuiKit;
 
 namespace Wavebreak.Game.Content.Templates.Gui;
 
