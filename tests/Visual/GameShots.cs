@@ -21,6 +21,7 @@ namespace Wavebreak.Visual;
 internal sealed class GameShots(FramePainter painter, int width, int height, Func<Raylib_cs.Image, string, string> check)
 {
     private const string Offer = "MainScreen/WaveItemSelectionElement";
+    private const int SettleFrames = 20;
 
     private readonly List<string> _failures = [];
 
@@ -139,9 +140,9 @@ internal sealed class GameShots(FramePainter painter, int width, int height, Fun
 
     private void Shoot(GameHost host, string name)
     {
-        // A resize of the window lands a frame or two late; the pictures are taken at a settled size.
-        painter.Paint(host.Engine);
-        painter.Paint(host.Engine);
+        // A resize of the window lands a frame or two late, and the painter fills its cached sprites and texts
+        // over several frames: the pictures are taken once both have settled, as a player sees the screen.
+        for (var frame = 0; frame < SettleFrames; frame++) painter.Paint(host.Engine);
         var image = painter.PaintAndCapture(host.Engine);
         try
         {
