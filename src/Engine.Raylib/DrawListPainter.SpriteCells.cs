@@ -86,7 +86,7 @@ public sealed partial class DrawListPainter
             _batch.Add((key, new SpriteCell(ax, ay, w, h, ox, oy), sx, sy, _sprites.Generation));
             // Drawn again where its cell's corner lands on the scratch spot.
             Draw(scratch, key, new RectF(rect.x + sx - ox, rect.y + sy - oy, key.Width, key.Height));
-            Paint(scratch, key.Gray);
+            PaintCell(scratch, key.Gray);
         }
         Rl.EndBlendMode();
         Rl.EndTextureMode();
@@ -103,7 +103,7 @@ public sealed partial class DrawListPainter
         if (!Art.TryDraw(into, key.Name, rect, tint, key.Flip)) PlaceholderSpriteArt.Instance.TryDraw(into, key.Name, rect, tint, key.Flip);
     }
 
-    private void Paint(DrawList sprite, bool gray)
+    private void PaintCell(DrawList sprite, bool gray)
     {
         _grayscale = gray ? 1 : 0;
         _spriteDepth = 1;
