@@ -74,6 +74,7 @@ public sealed partial class DrawListPainter
 
     private void SetColor(RlColor c)
     {
+        c = c.Premultiplied();
         var packed = (uint)c.R | (uint)c.G << 8 | (uint)c.B << 16 | (uint)c.A << 24;
         if (_colorSet && packed == _color) return;
         _color = packed;

@@ -39,7 +39,6 @@ public sealed partial class DrawListPainter : IDisposable
         if (_layerDepth == 0) return;
         if (--_layerDepth > 0) return;
         _cutoutDepth = 0;
-        Rl.EndBlendMode();
         // The clip of the layer's bounds stays until the layer is laid down, then the outer clips come back.
         var clip = _clips.Count > 0 ? _clips[^1] : FlipRect(_layerBounds);
         Rl.EndTextureMode();
@@ -51,11 +50,9 @@ public sealed partial class DrawListPainter : IDisposable
         var h = MathF.Min(_layer.Texture.Height, MathF.Ceiling(clip.yMax)) - y;
         if (w <= 0 || h <= 0) return;
         RequireScissor();
-        Rl.BeginBlendMode(BlendMode.AlphaPremultiply);
         // Texture rows run bottom up: the source is read upside down to come out upright.
         var source = new Rectangle(x, _layer.Texture.Height - y - h, w, -h);
         Rl.DrawTexturePro(_layer.Texture, source, new Rectangle(x, y, w, h), System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
-        Rl.EndBlendMode();
     }
 
     private void PushCutout()
@@ -90,6 +87,8 @@ public sealed partial class DrawListPainter : IDisposable
     public void Dispose()
     {
         _atlas.Dispose();
+        if (_hasScratch) Rl.UnloadRenderTexture(_scratch);
+        _hasScratch = false;
         if (!_hasLayer) return;
         Rl.UnloadRenderTexture(_layer);
         _hasLayer = false;

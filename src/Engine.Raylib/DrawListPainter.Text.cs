@@ -33,7 +33,6 @@ public sealed partial class DrawListPainter
                     break;
             }
         }
-        _texts.RenderPending(OutlineDirections);
     }
 
     private void PaintText(in DrawCommand c)
@@ -64,12 +63,12 @@ public sealed partial class DrawListPainter
         var origin = Place(c, size);
         if (c.HasOutline)
         {
-            var outline = Tint(c.Color2);
+            var outline = Tint(c.Color2).Premultiplied();
             // A thin outline reads the same from four diagonal copies as from eight, at half the cost.
             var directions = c.Thickness <= 1.5f ? OutlineDirections.AsSpan(4) : OutlineDirections;
             foreach (var d in directions) _fonts.DrawAgain(origin + d * c.Thickness, c.FontSize, c.Bold, outline);
         }
-        _fonts.DrawAgain(origin, c.FontSize, c.Bold, Tint(c.Color));
+        _fonts.DrawAgain(origin, c.FontSize, c.Bold, Tint(c.Color).Premultiplied());
     }
 
     private static bool Drawable(in DrawCommand c) => c.Text is not null && c.Count > 0 && c.FontSize > 0 && c.Color.a > 0;

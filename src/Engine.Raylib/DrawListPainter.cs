@@ -25,21 +25,25 @@ public sealed partial class DrawListPainter
         _fonts = fonts;
         _atlas = new PaintAtlas();
         _texts = new TextCache(_atlas, fonts);
+        _sprites = new SpriteCache(_atlas.SpriteShelves);
         for (var i = 0; i < MaxSpriteDepth; i++) _spriteScratch[i] = new DrawList();
     }
-
-    public ISpriteArt Art { get; set; } = PlaceholderSpriteArt.Instance;
 
     /// <summary>Draws a list onto the current frame, for a screen of the given height in pixels.</summary>
     public void Paint(DrawList list, float screenHeight)
     {
         _height = screenHeight;
+        _visible = new RectF(0f, 0f, _frameWidth > 0 ? _frameWidth : Rl.GetScreenWidth(), screenHeight);
         PrepareTexts(list);
+        PrepareSprites(list);
+        PassToCaches();
         EnterFrame();
+        Blends.Accumulate();
         PaintCommands(list);
         // A list that left clips or transforms open must not leak them into the next one.
         CloseLayers();
         while (_clips.Count > 0) PopClip();
+        Rl.EndBlendMode();
         LeaveFrame();
         _transforms.Clear();
         _grayscale = 0;
@@ -51,7 +55,7 @@ public sealed partial class DrawListPainter
         for (var i = 0; i < commands.Length; i++)
         {
             ref readonly var c = ref commands[i];
-            if (Discarding && c.Kind < DrawCommandKind.PushClip) continue;
+            if (c.Kind < DrawCommandKind.PushClip && (Discarding || OffScreen(c, list))) continue;
             switch (c.Kind)
             {
                 case DrawCommandKind.Rect: FillRect(c); break;
@@ -85,7 +89,7 @@ public sealed partial class DrawListPainter
 
     private void PaintSprite(in DrawCommand c)
     {
-        if (_spriteDepth >= MaxSpriteDepth || c.Text is null) return;
+        if (_spriteDepth >= MaxSpriteDepth || c.Text is null || TryPaintCached(c)) return;
         var scratch = _spriteScratch[_spriteDepth];
         scratch.Clear();
         if (!Art.TryDraw(scratch, c.Text, c.Rect, c.Color, c.Flip)) PlaceholderSpriteArt.Instance.TryDraw(scratch, c.Text, c.Rect, c.Color, c.Flip);

@@ -20,6 +20,7 @@ public sealed unsafe class FontSet : IDisposable
     private readonly string? _boldPath;
     private readonly int[] _codepoints = Codepoints();
     private readonly bool _loaded;
+    private bool _defaultPremultiplied;
     private byte[] _utf8 = new byte[256];
 
     public FontSet()
@@ -35,7 +36,7 @@ public sealed unsafe class FontSet : IDisposable
 
     public Font Pick(float size, bool bold)
     {
-        if (!_loaded) return Rl.GetFontDefault();
+        if (!_loaded) return Default();
         for (var i = 0; i < Sizes.Length; i++)
         {
             if (Sizes[i] >= size) return Face(i, bold);
@@ -63,7 +64,25 @@ public sealed unsafe class FontSet : IDisposable
             faces[index] = Load(bold ? _boldPath! : Path!, Sizes[index], _codepoints);
             made[index] = true;
         }
-        return faces[index].GlyphCount > 0 ? faces[index] : Rl.GetFontDefault();
+        return faces[index].GlyphCount > 0 ? faces[index] : Default();
+    }
+
+    private Font Default()
+    {
+        var font = Rl.GetFontDefault();
+        if (_defaultPremultiplied) return font;
+        Premultiply(font);
+        _defaultPremultiplied = true;
+        return font;
+    }
+
+    /// <summary>The painter blends premultiplied colour, so the glyphs' white must fade with their coverage.</summary>
+    private static void Premultiply(Font font)
+    {
+        var image = Rl.LoadImageFromTexture(font.Texture);
+        Rl.ImageAlphaPremultiply(ref image);
+        Rl.UpdateTexture(font.Texture, image.Data);
+        Rl.UnloadImage(image);
     }
 
     public Vector2 Measure(string text, int start, int length, float size, bool bold) =>
@@ -102,7 +121,9 @@ public sealed unsafe class FontSet : IDisposable
     private static Font Load(string path, int size, int[] codepoints)
     {
         var font = Rl.LoadFontEx(path, size, codepoints, codepoints.Length);
-        if (font.GlyphCount > 0) Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        if (font.GlyphCount == 0) return font;
+        Premultiply(font);
+        Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return font;
     }
 

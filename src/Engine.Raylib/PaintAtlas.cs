@@ -14,6 +14,8 @@ internal sealed class PaintAtlas : IDisposable
 {
     public const int Side = 2048;
 
+    private const int SpritesFrom = 1344;
+
     /// <summary>Texels of soft edge and empty border around each disc.</summary>
     public const int DiscMargin = 2;
 
@@ -51,7 +53,8 @@ internal sealed class PaintAtlas : IDisposable
         if (!fixedPart.TryPlace(4, 4, out var wx, out var wy)) throw new InvalidOperationException("The paint atlas is too small");
         Upload(wx, wy, 4, 4, static (_, _) => 1f);
         WhiteUv = new Vector2((wx + 2f) / Side, (wy + 2f) / Side);
-        Shelves = new AtlasShelves(Side, fixedPart.Bottom + 4, Side);
+        Shelves = new AtlasShelves(Side, fixedPart.Bottom + 4, SpritesFrom);
+        SpriteShelves = new AtlasShelves(Side, SpritesFrom, Side);
     }
 
     public uint TextureId => _target.Texture.Id;
@@ -63,6 +66,9 @@ internal sealed class PaintAtlas : IDisposable
 
     /// <summary>The part of the atlas that holds cached text.</summary>
     public AtlasShelves Shelves { get; }
+
+    /// <summary>The part that holds cached sprites, the top rows, apart from the text so each fills and empties alone.</summary>
+    public AtlasShelves SpriteShelves { get; }
 
     /// <summary>
     /// The disc to draw a round edge of the given radius in pixels from: the smallest at least as large, so
@@ -118,7 +124,11 @@ internal sealed class PaintAtlas : IDisposable
         var pixels = new Raylib_cs.Color[w * h];
         for (var py = 0; py < h; py++)
         {
-            for (var px = 0; px < w; px++) pixels[py * w + px] = new Raylib_cs.Color((byte)255, (byte)255, (byte)255, (byte)(alpha(px, py) * 255f + 0.5f));
+            for (var px = 0; px < w; px++)
+            {
+                var a = (byte)(alpha(px, py) * 255f + 0.5f);
+                pixels[py * w + px] = new Raylib_cs.Color(a, a, a, a);
+            }
         }
         Rl.UpdateTextureRec(_target.Texture, new Rectangle(x, y, w, h), pixels);
     }

@@ -17,6 +17,11 @@ internal sealed class TextCache(PaintAtlas atlas, FontSet fonts)
 
     public int Count => _cells.Count;
 
+    public int PendingCount => _pending.Count;
+
+    /// <summary>Passes on the runs to cache this frame: they are drawn directly and come up again while they show.</summary>
+    public void DropPending() => _pending.Clear();
+
     public bool TryGet(in TextKey key, out TextCell cell) => _cells.TryGetValue(key, out cell);
 
     /// <summary>Starts a frame: what was seen in the last one is what may be cached now.</summary>
@@ -50,8 +55,7 @@ internal sealed class TextCache(PaintAtlas atlas, FontSet fonts)
     {
         if (_pending.Count == 0) return;
         Rl.BeginTextureMode(atlas.Target);
-        // Straight colour over a cell cleared to the outline's colour, and alpha that adds up: the cell holds
-        // the run as if drawn alone, ready to blend over anything.
+        // Premultiplied over a cleared cell: the cell holds the run as if drawn alone, ready to blend over anything.
         Blends.Accumulate();
         var resets = 0;
         for (var i = 0; i < _pending.Count; i++)
@@ -83,10 +87,9 @@ internal sealed class TextCache(PaintAtlas atlas, FontSet fonts)
         // Texture rows count up from the bottom; the render target's run down from the top.
         var top = PaintAtlas.Side - y - h;
         Rl.BeginScissorMode(x, top, w, h);
-        var outline = Unpack(key.Outline);
-        var fill = Unpack(key.Fill);
-        var ground = key.Thickness > 0 ? outline : fill;
-        Rl.ClearBackground(new Raylib_cs.Color(ground.R, ground.G, ground.B, (byte)0));
+        var outline = Unpack(key.Outline).Premultiplied();
+        var fill = Unpack(key.Fill).Premultiplied();
+        Rl.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
         var at = new Vector2(x + pad, top + pad);
         if (key.Thickness > 0)
         {

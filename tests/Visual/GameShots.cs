@@ -119,7 +119,7 @@ internal sealed class GameShots(FramePainter painter, int width, int height, Fun
                 ScreenHeight = height,
                 LoadingSeconds = 0.1f,
                 EditDesignData = d => d.Core.Set("_skipTutorial", true),
-                PrepareEngine = Drawn,
+                PrepareEngine = e => WindowEngine.Prepare(e, painter, width),
             });
             // The loading screen's and the first screens' fades.
             host.RunFor(1.5f);
@@ -135,17 +135,6 @@ internal sealed class GameShots(FramePainter painter, int width, int height, Fun
             try { Directory.Delete(folder, recursive: true); }
             catch (IOException) { }
         }
-    }
-
-    /// <summary>The engine set up as the desktop sets it up: the canvases drawn, text measured by the window's fonts.</summary>
-    private void Drawn(EngineHost engine)
-    {
-        engine.DrawEnabled = true;
-        var ui = engine.Module<UISystem>();
-        ui.TextMeasurer = new RaylibTextMeasurer(painter.Fonts);
-        var render = engine.Module<RenderModule>();
-        render.Layers.Add(new UiDrawLayer(ui));
-        render.Art = new ArtCatalogue { ReferenceScale = width / 1080f };
     }
 
     private void Shoot(GameHost host, string name)

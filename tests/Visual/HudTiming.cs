@@ -23,7 +23,6 @@ internal static class HudTiming
     private const int PerSide = 15;
     private const int Effects = 60;
     private const int Numbers = 40;
-    private const int Endless = 1_000_000_000;
 
     public static IEnumerable<(string Name, double Value, string Unit)> Battle(FramePainter painter, int width, int height, int frames)
     {
@@ -34,7 +33,7 @@ internal static class HudTiming
             ScreenHeight = height,
             LoadingSeconds = 0.1f,
             EditDesignData = d => { d.Core.Set("_skipTutorial", true); d.Core.Set("_unlockCharacters", true); },
-            PrepareEngine = e => Drawn(e, painter, width),
+            PrepareEngine = e => WindowEngine.Prepare(e, painter, width),
         });
         host.RunFor(1.5f);
         var world = host.Resolve<SWorld>()!;
@@ -42,9 +41,9 @@ internal static class HudTiming
         var load = game.LoadLevel();
         host.RunUntil(() => load.IsCompleted, 10f);
         host.RunFor(1f);
-        Fill(host, world);
+        BattleLineUp.Fill(host, PerSide);
         host.Click("MainScreen/BeginGroup/BeginBattle");
-        foreach (var c in world.SpawnedCharacters) MakeEndless(c);
+        BattleLineUp.KeepFighting(world);
         for (var i = 0; i < Effects; i++)
         {
             var e = new GameObject("Effect" + i).AddComponent<EffectRenderer>();
@@ -99,53 +98,5 @@ internal static class HudTiming
         yield return ("render_painter_ms", painting / frames * 1000.0, "ms");
         yield return ("render_battle_characters", world.SpawnedCharacters.Count, "characters");
         yield return ("render_battle_numbers", Numbers, "numbers");
-    }
-
-    private static void Drawn(EngineHost engine, FramePainter painter, int width)
-    {
-        engine.DrawEnabled = true;
-        var ui = engine.Module<UISystem>();
-        ui.TextMeasurer = new RaylibTextMeasurer(painter.Fonts);
-        var render = engine.Module<RenderModule>();
-        render.Layers.Add(new UiDrawLayer(ui));
-        render.Art = new ArtCatalogue { ReferenceScale = width / 1080f };
-    }
-
-    /// <summary>Both sides spawned a batch at a time on the stage's points, then lined up one behind the other.</summary>
-    private static void Fill(GameHost host, SWorld world)
-    {
-        var stage = world.CurrentStage.Value!;
-        var heroPoints = stage.TeamSpawnPoints.First(s => s.Team == TeamType.Player).SpawnPoints;
-        var enemyPoints = stage.TeamSpawnPoints.First(s => s.Team == TeamType.Enemy).SpawnPoints;
-        var heroes = host.Data.Core.PlayerCharacters.ToArray();
-        var enemies = host.Data.Levels.Stages.SelectMany(s => s.EnemyTeams).SelectMany(t => t.CharacterConfigs).Distinct().ToArray();
-        var front = (heroPoints[0].transform.position.X + enemyPoints[0].transform.position.X) / 2f;
-        world.DespawnAllCharacters();
-        Side(world, heroes, heroPoints, TeamType.Player, front - 3f, -1f);
-        Side(world, enemies, enemyPoints, TeamType.Enemy, front + 3f, 1f);
-    }
-
-    private static void Side(SWorld world, CharacterConfig[] cast, CSpawnPoint[] points, TeamType team, float front, float back)
-    {
-        var spawned = 0;
-        while (spawned < PerSide)
-        {
-            var batch = Math.Min(points.Length, PerSide - spawned);
-            var configs = new CharacterConfig[batch];
-            for (var i = 0; i < batch; i++) configs[i] = cast[(spawned + i) % cast.Length];
-            var first = world.SpawnedCharacters.Count;
-            world.SpawnTeamCharacters(configs, points[..batch], team, resetSpawnPointSelection: false);
-            for (var i = first; i < world.SpawnedCharacters.Count; i++)
-            {
-                var body = world.SpawnedCharacters[i].Rigidbody;
-                body.position = body.position with { X = front + back * 0.6f * spawned++ };
-            }
-        }
-    }
-
-    private static void MakeEndless(CCharacter c)
-    {
-        if (c.CurrentData is { } data) data.Health.Value = Endless;
-        if (c.ModifiedProgressData is { } max) max.Health.Value = Endless;
     }
 }

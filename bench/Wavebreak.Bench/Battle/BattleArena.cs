@@ -14,10 +14,6 @@ namespace Wavebreak.Bench.Battle;
 /// </summary>
 public sealed class BattleArena : IDisposable
 {
-    // Far beyond what a few minutes of blows take away.
-    private const int Endless = 1_000_000_000;
-    private const float Spacing = 0.6f;
-
     private BattleArena(GameHost host) => Host = host;
 
     public GameHost Host { get; }
@@ -45,7 +41,7 @@ public sealed class BattleArena : IDisposable
         load.GetAwaiter().GetResult();
         if (!hud) host.Resolve<SGui>()!.Close<MainScreen>();
 
-        arena.Fill(perSide);
+        BattleLineUp.Fill(host, perSide);
         host.RunFrames(2);
         // With the HUD the battle begins from its begin button, which binds the cards, the leader boards,
         // the balance bar and the floating numbers before it launches the round.
@@ -59,50 +55,8 @@ public sealed class BattleArena : IDisposable
             game.LaunchRound();
         }
         host.RunFrames(2);
-        foreach (var c in world.SpawnedCharacters) MakeEndless(c);
+        BattleLineUp.KeepFighting(world);
         return arena;
-    }
-
-    private void Fill(int perSide)
-    {
-        var world = World;
-        var stage = world.CurrentStage.Value!;
-        var heroPoints = stage.TeamSpawnPoints.First(s => s.Team == TeamType.Player).SpawnPoints;
-        var enemyPoints = stage.TeamSpawnPoints.First(s => s.Team == TeamType.Enemy).SpawnPoints;
-        var heroes = Host.Data.Core.PlayerCharacters.ToArray();
-        var enemies = Host.Data.Levels.Stages.SelectMany(s => s.EnemyTeams).SelectMany(t => t.CharacterConfigs).Distinct().ToArray();
-        var front = (heroPoints[0].transform.position.X + enemyPoints[0].transform.position.X) / 2f;
-
-        world.DespawnAllCharacters();
-        Side(heroes, heroPoints, TeamType.Player, perSide, front - 3f, -1f);
-        Side(enemies, enemyPoints, TeamType.Enemy, perSide, front + 3f, 1f);
-    }
-
-    // Spawned on the stage's points a batch at a time, then lined up one behind the other.
-    private void Side(CharacterConfig[] cast, CSpawnPoint[] points, TeamType team, int count, float front, float back)
-    {
-        var world = World;
-        var spawned = 0;
-        while (spawned < count)
-        {
-            var batch = Math.Min(points.Length, count - spawned);
-            var configs = new CharacterConfig[batch];
-            for (var i = 0; i < batch; i++) configs[i] = cast[(spawned + i) % cast.Length];
-            var first = world.SpawnedCharacters.Count;
-            world.SpawnTeamCharacters(configs, points[..batch], team, resetSpawnPointSelection: false);
-            for (var i = first; i < world.SpawnedCharacters.Count; i++)
-            {
-                var body = world.SpawnedCharacters[i].Rigidbody;
-                var p = body.position;
-                body.position = new Vector3(front + back * Spacing * spawned++, p.Y, p.Z);
-            }
-        }
-    }
-
-    private static void MakeEndless(CCharacter c)
-    {
-        if (c.CurrentData is { } data) data.Health.Value = Endless;
-        if (c.ModifiedProgressData is { } max) max.Health.Value = Endless;
     }
 
     public void Dispose() => Host.Dispose();

@@ -5,6 +5,7 @@ using Wavebreak.Engine.Pooling;
 
 namespace Wavebreak.Engine.Tests.Physics;
 
+[Collection(AllocationChecks.Name)]
 public sealed class PooledBodyTests : IDisposable
 {
     private readonly PhysicsScene _scene = new();

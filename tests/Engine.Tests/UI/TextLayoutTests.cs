@@ -62,6 +62,28 @@ public sealed class TextLayoutTests
         RectLayoutTests.AssertRect(new RectF(260f, 468f, 20f, 12f), runs[1].Rect);
     }
 
+    [Theory]
+    [InlineData(-1, "ab", "abcd")]
+    [InlineData(5, "ab", "ab")]
+    [InlineData(3, "ab")]
+    [InlineData(1, "a")]
+    [InlineData(0)]
+    public void A_partly_shown_text_draws_its_start_where_the_whole_text_puts_it(int visible, params string[] shown)
+    {
+        using var scene = new UiScene(540, 960);
+        var text = Label(scene, "ab\nabcd", new Vector2(100, 100));
+        text.alignment = TextAnchor.MiddleCenter;
+        text.visibleLength = visible;
+
+        var list = scene.Draw();
+        var runs = list.Contains(text) ? list.Runs(list.Find(text)).ToArray() : [];
+
+        Assert.Equal(shown, runs.Select(r => r.ToString()));
+        // Centred lines keep the left edge of their full width, so nothing shifts while more appears.
+        if (runs.Length > 0) Assert.Equal(265f, runs[0].Rect.x, 3);
+        if (runs.Length > 1) Assert.Equal(260f, runs[1].Rect.x, 3);
+    }
+
     [Fact]
     public void A_tagged_colour_fades_with_the_text_and_its_groups()
     {

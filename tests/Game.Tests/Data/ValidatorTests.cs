@@ -39,7 +39,7 @@ public sealed class ValidatorTests
             "enemies/skeleton: _projectileSpawnOffset: an enemy's projectile must start ahead, at x below 0"),
         ["weightless character"] = (d => Designer.Set(d.Get<CharacterConfig>("enemies/bat").CharacterData, "_weight", 0f), "enemies/bat: _characterData._weight: the body's mass must be above 0"),
         ["level 1 apart from the base stats"] = (d => Designer.Set(d.Get<CharacterConfig>("heroes/mage").CharacterData, "_health", 99),
-            "progression/mage: _progressionData[0]: level 1 must match heroes/mage's base health 99 and attack 19"),
+            "progression/mage: _progressionData[0]: level 1 must match heroes/mage's base health 99 and attack 48"),
         ["rank table too short"] = (d => Set(d, "progression/rogue", "_rankProgressionXP", new[] { 1, 2, 3 }),
             "progression/rogue: _rankProgressionXP: needs 21 entries for 30 levels from cap 10"),
         ["ultimate shorter than the attack range"] = (d => Set(d, "ultimates/crushing-blow", "_data", Ultimate<OneStrikeUltimateData>(("_damageMultiplier", 2f), ("_range", 0.5f))),

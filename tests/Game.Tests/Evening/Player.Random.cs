@@ -70,7 +70,8 @@ internal sealed partial class Player
             Host.RunUntil(() => IsOpen("GameEndScreen") || OfferOpen, step);
             played += Host.Engine.Time.unscaledTime - before;
             if (IsOpen("GameEndScreen")) break;
-            if (played >= quitAt && !OfferOpen)
+            // Only a round still being fought is kept for the next start.
+            if (played >= quitAt && !OfferOpen && Game.ActiveGameplay.Value)
             {
                 quitAt = float.PositiveInfinity;
                 if (!ResumeAfterRestart()) return null;
@@ -101,10 +102,11 @@ internal sealed partial class Player
     {
         // The log starts afresh with the new game.
         Assert.Empty(Host.Log.Errors);
+        var wave = World.CurrentWave;
         Host.Restart();
         Restarts++;
         _battleScreen = null;
-        Until(() => IsOpen("ResumeStageWindow"), "the offer to resume the stage after a restart", 10f);
+        Until(() => IsOpen("ResumeStageWindow"), $"the offer to resume the stage quit in wave {wave + 1} after a restart", 10f);
         Host.RunFor(1f);
         CheckSave();
         Assert.True(Data.HasStageProgress.Value);

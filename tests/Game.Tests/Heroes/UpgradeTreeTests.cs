@@ -110,4 +110,31 @@ public sealed class UpgradeTreeTests
         Assert.Same(knight, hero.CharacterConfig);
         Assert.Equal(knight.CharacterData.AttackDamage + 2, hero.ModifiedProgressData!.AttackDamage.Value);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_buy_window_opens_whole_inside_the_view_wherever_its_node_sits(bool topNode)
+    {
+        using var host = HeroScreens.Boot(coins: 350);
+        var tree = host.Open<UpgradesScreen>();
+        var scroll = host.Screen<UpgradesScreen>().GetComponentsInChildren<ScrollRect>(true).Single();
+        var node = topNode ? tree.UpgradeButtons[^1] : tree.UpgradeButtons[0];
+        host.Engine.MakeCurrent();
+        if (topNode) scroll.verticalNormalizedPosition = 1f;
+        host.RunFor(0.5f);
+
+        node.Button.Press();
+        host.RunFor(0.5f);
+
+        var shown = RectTransformUtility.ScreenRect((RectTransform)scroll.transform);
+        foreach (var part in new[] { node.BuyWindowRect, (RectTransform)node.Title.transform, (RectTransform)node.BuyButton.transform })
+        {
+            var r = RectTransformUtility.ScreenRect(part);
+            Assert.InRange(r.yMin, shown.yMin, shown.yMax);
+            Assert.InRange(r.yMax, shown.yMin, shown.yMax);
+        }
+        // With room above, the window stays where it was drawn to be.
+        if (!topNode) Assert.Equal(node.BuyWindowHome, node.BuyWindowRect.localPosition);
+    }
 }

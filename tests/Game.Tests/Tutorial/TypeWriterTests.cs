@@ -22,13 +22,17 @@ public sealed class TypeWriterTests
         engine.Time.timeScale = 0f;
 
         writer.ShowHint(hint);
-        var seen = new List<string> { text.text };
+        var seen = new List<string> { Shown(text) };
         for (var i = 0; i < 60; i++)
         {
+            // The whole hint is laid out from the start; only how much of it is drawn grows.
+            Assert.Equal(hint, text.text);
             engine.RunFrame();
-            if (text.text != seen[^1]) seen.Add(text.text);
+            if (Shown(text) != seen[^1]) seen.Add(Shown(text));
         }
 
         Assert.Equal(expected, seen);
     }
+
+    private static string Shown(Text text) => text.visibleLength < 0 ? text.text : text.text[..text.visibleLength];
 }

@@ -8,9 +8,9 @@ public sealed class HeroPowerTests
     [InlineData("knight", 1, 1, 208)] // 207.5 rounds to even
     [InlineData("knight", 3, 1, 228)] // 228.5 rounds to even
     [InlineData("knight", 3, 2, 228)]
-    [InlineData("mage", 1, 1, 135)]
-    [InlineData("mage", 10, 2, 186)]
-    [InlineData("cleric", 5, 1, 212)] // 212.5 rounds to even
+    [InlineData("mage", 1, 1, 149)]
+    [InlineData("mage", 10, 2, 210)]
+    [InlineData("cleric", 5, 1, 217)]
     public void A_spawned_heros_power_comes_from_its_level_and_not_its_rank(string id, int level, int rank, int power)
     {
         using var rig = new WorldRig(party: 0);

@@ -97,12 +97,15 @@ public sealed partial class UISystem
         var layout = text.Layout(_measurer);
         var source = text.text;
         var sizeScale = MathF.Abs(pose.Scale.Y);
+        var visible = text.visibleLength < 0 ? int.MaxValue : text.visibleLength;
         foreach (var run in layout.Runs)
         {
+            if (run.Start >= visible) continue;
+            var length = Math.Min(run.Length, visible - run.Start);
             var c = color;
             // A tagged colour replaces the tint but still fades with it and with the groups.
             if (!isShadow && run.Color is { } tagged) c = tagged.WithAlpha(tagged.a * color.a);
-            DrawList.RunList.Add(new UITextRun(source, run.Start, run.Length, pose.Unrotated(run.Rect), run.Size * sizeScale, c, run.Style));
+            DrawList.RunList.Add(new UITextRun(source, run.Start, length, pose.Unrotated(run.Rect), run.Size * sizeScale, c, run.Style));
         }
     }
 

@@ -14,6 +14,7 @@ public sealed class Text : Graphic
     private FontStyle _fontStyle;
     private bool _supportRichText = true;
     private float _lineSpacing = 1f;
+    private int _visibleLength = -1;
     private int _contentVersion;
     private int _laidVersion = -1;
     private RectF _laidRect;
@@ -66,6 +67,16 @@ public sealed class Text : Graphic
     {
         get => _lineSpacing;
         set { if (_lineSpacing != value) { _lineSpacing = value; Changed(); } }
+    }
+
+    /// <summary>
+    /// How many characters of the text, tags counted, are drawn; negative draws all. The whole text is still
+    /// laid out, so what is drawn sits where it will stay once all of it shows.
+    /// </summary>
+    public int visibleLength
+    {
+        get => _visibleLength;
+        set { if (_visibleLength != value) { _visibleLength = value; SetContentDirty(); } }
     }
 
     /// <summary>Width of the widest line with no wrapping.</summary>

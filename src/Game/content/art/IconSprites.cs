@@ -35,6 +35,7 @@ internal static partial class IconSprites
         t.Fit("icons/speed-x1.5", Grid, (in Pen p) => Speed(p, 1.5f));
         t.Fit("icons/speed-x2", Grid, (in Pen p) => Speed(p, 2));
         t.Fit("icons/auto-cast", Grid, AutoCast);
+        RegisterDefence(t);
     }
 
     private static void Coin(in Pen p)

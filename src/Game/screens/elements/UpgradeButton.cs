@@ -1,3 +1,4 @@
+using System.Numerics;
 using Client.Base.Gui;
 using Wavebreak.Engine.Objects;
 using Wavebreak.Engine.Rendering;
@@ -33,6 +34,8 @@ public sealed class UpgradeButton : Behaviour
     [Designer] private Image? _unlockedImage;
 #pragma warning restore CS0649
 
+    private Vector3? _buyWindowHome;
+
     public UIBurstEffect? LvlUpParticles => _lvlUpParticles;
     public Color LockCostColor => _lockCostColor;
     public AdvancedButton Button => _button!;
@@ -57,4 +60,7 @@ public sealed class UpgradeButton : Behaviour
     public Text Description => _description!;
     public Text LockedDescription => _lockedDescription!;
     public Image UnlockedImage => _unlockedImage!;
+
+    /// <summary>Where the template puts the buy window; read before the window is first moved to fit the view.</summary>
+    public Vector3 BuyWindowHome => _buyWindowHome ??= BuyWindowRect.localPosition;
 }

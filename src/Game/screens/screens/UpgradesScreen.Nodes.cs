@@ -7,9 +7,12 @@ using R3;
 using Wavebreak.Engine.Logging;
 using Wavebreak.Engine.Rendering;
 using Wavebreak.Engine.Tweening;
+using Wavebreak.Engine.UI;
 
 public sealed partial class UpgradesScreen
 {
+    private const float WindowMargin = 20f;
+
     private void BuildNode(int i, int count)
     {
         var config = _config.Core.UpgradeConfigs[i];
@@ -74,6 +77,7 @@ public sealed partial class UpgradesScreen
         }
         var window = node.BuyWindowRect;
         window.gameObject.SetActive(true);
+        KeepInView(node);
         window.localScale = Vector3.Zero;
         Keep(window.TweenScale(1f, 0.25f).WithEase(Ease.OutBack));
 
@@ -131,6 +135,23 @@ public sealed partial class UpgradesScreen
             _tutorial.CompleteStep();
             _data.TutorialStep.Value += 1;
         }
+    }
+
+    /// <summary>
+    /// The window opens above its node; a node near the top of the view would have the title clipped,
+    /// so there the window slides down just far enough to show whole.
+    /// </summary>
+    private void KeepInView(UpgradeButton node)
+    {
+        var window = node.BuyWindowRect;
+        var home = node.BuyWindowHome;
+        var view = (RectTransform)_scrollRect!.transform;
+        var top = node.transform.InverseTransformPoint(view.TransformPoint(new Vector3(0f, view.rect.yMax, 0f))).Y;
+        var bottom = node.transform.InverseTransformPoint(view.TransformPoint(new Vector3(0f, view.rect.yMin, 0f))).Y;
+        var y = home.Y;
+        if (y + window.rect.yMax > top - WindowMargin) y = top - WindowMargin - window.rect.yMax;
+        if (y + window.rect.yMin < bottom + WindowMargin) y = bottom + WindowMargin - window.rect.yMin;
+        window.localPosition = new Vector3(home.X, y, home.Z);
     }
 
     private static void ShowWindowState(UpgradeButton node, bool buy, bool boughtSign, bool locked)

@@ -1,12 +1,11 @@
 using System.Collections;
-using System.Text;
 using Wavebreak.Engine.Async;
 using Wavebreak.Engine.Objects;
 using Wavebreak.Engine.UI;
 
 /// <summary>
 /// Types a hint one character at a time in real time, so it runs while the game is paused; a rich-text tag
-/// appears whole.
+/// appears whole. The whole hint is laid out from the start and revealed in place, so its lines never shift.
 /// </summary>
 public sealed class TypeWriter : Behaviour
 {
@@ -15,15 +14,17 @@ public sealed class TypeWriter : Behaviour
     [Designer] private string _testText = string.Empty;
     private string fullText = string.Empty;
     private Routine? _typing;
-    private readonly StringBuilder _shown = new();
 
     /// <summary>Stops any hint being typed and types this one from the start.</summary>
     public void ShowHint(string text)
     {
         if (_typing is not null) StopRoutine(_typing);
         fullText = text;
-        _shown.Clear();
-        if (textComponent is not null) textComponent.text = string.Empty;
+        if (textComponent is not null)
+        {
+            textComponent.text = fullText;
+            textComponent.visibleLength = 0;
+        }
         _typing = StartRoutine(Type());
     }
 
@@ -37,14 +38,15 @@ public sealed class TypeWriter : Behaviour
     private IEnumerator Type()
     {
         var depth = 0;
-        foreach (var c in fullText)
+        for (var i = 0; i < fullText.Length; i++)
         {
+            var c = fullText[i];
             if (c == '<') depth++;
-            _shown.Append(c);
-            if (textComponent is not null) textComponent.text = _shown.ToString();
+            if (textComponent is not null) textComponent.visibleLength = i + 1;
             if (depth == 0) yield return new WaitForSecondsRealtime(typingSpeed);
             if (c == '>') depth--;
         }
+        if (textComponent is not null) textComponent.visibleLength = -1;
         _typing = null;
     }
 }
