@@ -11,9 +11,9 @@ namespace Wavebreak.Game.Tests.Combat;
 /// </summary>
 internal sealed class DuelRig : IDisposable
 {
-    public DuelRig(int seed = 7, Action<Wavebreak.Game.Content.Data.DesignData>? edit = null)
+    public DuelRig(int seed = 7, Action<Wavebreak.Game.Content.Data.DesignData>? edit = null, string party = "knight")
     {
-        Battle = new BattleRig(party: ["knight"], seed: seed, edit: edit);
+        Battle = new BattleRig(party: [party], seed: seed, edit: edit);
         Battle.Launch(0);
         Hero = Battle.Heroes.First();
         Enemies = Battle.Enemies.ToArray();

@@ -2,14 +2,17 @@ using System.Globalization;
 using System.Text;
 using Client.Base.AppServices;
 using Client.Base.Components;
+using R3;
 using Wavebreak.Engine.Loop;
+using Wavebreak.Engine.Reactive;
 using Xunit.Abstractions;
 
 namespace Wavebreak.Game.Tests.Combat;
 
 /// <summary>
 /// Rounds fought on many seeds, parties and speeds, with the ultimates cast by themselves or never: every
-/// round has to end, in a victory or a defeat, well within the game-time limit.
+/// round has to end, in a victory or a defeat, well within the game-time limit, and no living enemy may get
+/// behind a living hero.
 /// </summary>
 public sealed class StallSweep(ITestOutputHelper output)
 {
@@ -55,14 +58,32 @@ public sealed class StallSweep(ITestOutputHelper output)
         prefs.AutoCast.Value = autoCast;
         prefs.GameSpeed.Value = Math.Min(speed, rig.Host.Data.Core.GameSpeeds.Count - 1);
         rig.Launch(stage);
+        // Near misses of a stall: how high a fighter went, and whether a living enemy ever stood behind a living hero.
+        var top = 0f;
+        var crossed = "";
+        using var watch = Observable.EveryUpdate(EngineHost.Require().FrameProvider(FramePhase.FixedUpdate)).Subscribe(_ =>
+        {
+            foreach (var c in rig.World.SpawnedCharacters)
+            {
+                if (c.IsDead.Value || c.CurrentData is null) continue;
+                top = Math.Max(top, c.Rigidbody.position.Y);
+                if (c.TeamType != TeamType.Enemy || crossed.Length > 0) continue;
+                foreach (var h in rig.Heroes)
+                {
+                    if (!h.IsDead.Value && h.CurrentData is not null && c.Rigidbody.position.X < h.Rigidbody.position.X - 1f)
+                        crossed = string.Create(CultureInfo.InvariantCulture, $" CROSSED {c.CharacterConfig?.ID} {c.Rigidbody.position} behind {h.CharacterConfig?.ID} {h.Rigidbody.position} at {Time.time:F1}");
+                }
+            }
+        });
         // The limit leaves out the time the offers stood open.
         var seconds = rig.Fight(Limit + 6 * choice);
 
         var id = rig.World.CurrentStageConfig.Value!.ID;
         var what = $"{id} seed {seed} party {string.Join(" ", party.Select(p => $"{p.Id}{p.Level}"))} speed {speed} auto {autoCast} choice {choice} s";
         var outcome = rig.Finished switch { true => "party", false => "enemies", null => "NONE" };
-        line = string.Create(CultureInfo.InvariantCulture, $"{what}: {outcome} in {seconds:F1} s, wave {rig.World.CurrentWave + 1}");
-        return rig.Finished is null ? line + "\n" + Describe(rig) : null;
+        line = string.Create(CultureInfo.InvariantCulture, $"{what}: {outcome} in {seconds:F1} s, wave {rig.World.CurrentWave + 1}, top {top:F2}{crossed}");
+        // A living enemy behind a living hero never meets it again: each side walks its own way.
+        return rig.Finished is null || crossed.Length > 0 ? line + "\n" + Describe(rig) : null;
     }
 
     private static string Describe(BattleRig rig)
