@@ -31,7 +31,7 @@ internal static partial class StageLayoutBuilder
 
         var selection = Child(go.transform, "Selection", new Vector3(0f, 0f, 0.6f));
         var ring = selection.AddComponent<ShapeRenderer>();
-        ring.shape = ShapeKind.Ellipse;
+        ring.shape = RendererShape.Ellipse;
         ring.size = new Vector2(0.9f, 0.28f);
         ring.color = Palette.TrimLight.WithAlpha(0.55f);
         ring.outlineColor = Palette.Trim;
@@ -40,7 +40,7 @@ internal static partial class StageLayoutBuilder
 
         var empty = Child(go.transform, "EmptyIcon", new Vector3(0f, 0.75f, 0.6f));
         var slot = empty.AddComponent<ShapeRenderer>();
-        slot.shape = ShapeKind.RoundedRectangle;
+        slot.shape = RendererShape.RoundedRectangle;
         slot.size = new Vector2(0.6f, 1.3f);
         slot.cornerRadius = 0.2f;
         slot.color = Color.white.WithAlpha(0.2f);

@@ -8,10 +8,10 @@ public sealed class UpDownMovement : Behaviour
     [Designer] public float floatAmplitude = 2f;
     [Designer] public float floatSpeed = 2f;
 
-    private Vector3 startPos;
+    private Vector3 _startPos;
 
-    protected override void Start() => startPos = transform.localPosition;
+    protected override void Start() => _startPos = transform.localPosition;
 
     protected override void Update() =>
-        transform.localPosition = new Vector3(startPos.X, startPos.Y + floatAmplitude * MathF.Sin(Time.time * floatSpeed), startPos.Z);
+        transform.localPosition = new Vector3(_startPos.X, _startPos.Y + floatAmplitude * MathF.Sin(Time.time * floatSpeed), _startPos.Z);
 }

@@ -20,7 +20,7 @@ public sealed class ESProjectile : OnEntitySystem
     private SGame? _game;
 #pragma warning restore IDE0052
     private SWorld? _world;
-    private readonly List<CProjectile> Despawns = [];
+    private readonly List<CProjectile> _despawns = [];
 
     // In flight, in the order they joined; the step walks this, never the live set.
     private readonly List<CProjectile> _flying = [];
@@ -123,17 +123,17 @@ public sealed class ESProjectile : OnEntitySystem
                 p.Direction = Vector3.Zero;
                 body.velocity = Vector3.Zero;
                 body.angularVelocity = Vector3.Zero;
-                Despawns.Add(p);
+                _despawns.Add(p);
             }
         }
-        for (var i = 0; i < Despawns.Count; i++)
+        for (var i = 0; i < _despawns.Count; i++)
         {
-            var p = Despawns[i];
+            var p = _despawns[i];
             if (p.IsDestroyed || !p.gameObject.activeInHierarchy) continue;
             p.transform.localScale = Vector3.One;
             _pool?.Despawn(p);
         }
-        Despawns.Clear();
+        _despawns.Clear();
     }
 
     private void Impact(CProjectile p, Collider other)

@@ -12,17 +12,17 @@ public sealed class TypeWriter : Behaviour
     [Designer] private Text? textComponent = null;
     [Designer] private float typingSpeed = 0.05f;
     [Designer] private string _testText = string.Empty;
-    private string fullText = string.Empty;
+    private string _fullText = string.Empty;
     private Routine? _typing;
 
     /// <summary>Stops any hint being typed and types this one from the start.</summary>
     public void ShowHint(string text)
     {
         if (_typing is not null) StopRoutine(_typing);
-        fullText = text;
+        _fullText = text;
         if (textComponent is not null)
         {
-            textComponent.text = fullText;
+            textComponent.text = _fullText;
             textComponent.visibleLength = 0;
         }
         _typing = StartRoutine(Type());
@@ -38,9 +38,9 @@ public sealed class TypeWriter : Behaviour
     private IEnumerator Type()
     {
         var depth = 0;
-        for (var i = 0; i < fullText.Length; i++)
+        for (var i = 0; i < _fullText.Length; i++)
         {
-            var c = fullText[i];
+            var c = _fullText[i];
             if (c == '<') depth++;
             if (textComponent is not null) textComponent.visibleLength = i + 1;
             if (depth == 0) yield return new WaitForSecondsRealtime(typingSpeed);

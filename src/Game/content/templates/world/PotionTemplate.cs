@@ -24,10 +24,10 @@ public static class PotionTemplate
         collider.radius = 0.23f;
 
         // Big enough to read as a bottle at battle zoom: round glass, a neck, a cork and a glint.
-        Part(root, "neck", ShapeKind.Rectangle, new Vector2(0.16f, 0.22f), new Vector2(0f, 0.27f), Palette.Muted, 20);
-        Part(root, "cork", ShapeKind.Rectangle, new Vector2(0.2f, 0.09f), new Vector2(0f, 0.4f), Color.FromHex("#8A5A2B"), 21);
-        Part(root, "glass", ShapeKind.Circle, new Vector2(0.46f), Vector2.Zero, Palette.Health, 21);
-        Part(root, "shine", ShapeKind.Circle, new Vector2(0.13f), new Vector2(-0.09f, 0.08f), Palette.Shine, 22);
+        Part(root, "neck", RendererShape.Rectangle, new Vector2(0.16f, 0.22f), new Vector2(0f, 0.27f), Palette.Muted, 20);
+        Part(root, "cork", RendererShape.Rectangle, new Vector2(0.2f, 0.09f), new Vector2(0f, 0.4f), Color.FromHex("#8A5A2B"), 21);
+        Part(root, "glass", RendererShape.Circle, new Vector2(0.46f), Vector2.Zero, Palette.Health, 21);
+        Part(root, "shine", RendererShape.Circle, new Vector2(0.13f), new Vector2(-0.09f, 0.08f), Palette.Shine, 22);
 
         root.AddComponent<CHealthPickup>()
             .Set("_restoreHealthValue", 60)
@@ -40,7 +40,7 @@ public static class PotionTemplate
         return root;
     });
 
-    private static void Part(GameObject root, string name, ShapeKind shape, Vector2 size, Vector2 offset, Color color, int order)
+    private static void Part(GameObject root, string name, RendererShape shape, Vector2 size, Vector2 offset, Color color, int order)
     {
         var go = new GameObject(name);
         go.transform.SetParent(root.transform, false);

@@ -47,21 +47,21 @@ public static class ProjectileTemplates
     private static Action<GameObject> ArrowShape(float length, Color head, Color shaft) => go =>
     {
         var s = go.AddComponent<ShapeRenderer>();
-        s.shape = ShapeKind.Line;
+        s.shape = RendererShape.Line;
         s.size = new Vector2(length, 0.06f);
         s.color = shaft;
         s.sortingOrder = 20;
         var tip = new GameObject("tip");
         tip.transform.SetParent(go.transform, false);
         var t = tip.AddComponent<ShapeRenderer>();
-        t.shape = ShapeKind.Polygon;
+        t.shape = RendererShape.Polygon;
         t.points = [new(length * 0.5f + 0.12f, 0f), new(length * 0.5f - 0.06f, 0.08f), new(length * 0.5f - 0.06f, -0.08f)];
         t.color = head;
         t.sortingOrder = 21;
         var fletch = new GameObject("fletching");
         fletch.transform.SetParent(go.transform, false);
         var f = fletch.AddComponent<ShapeRenderer>();
-        f.shape = ShapeKind.Polygon;
+        f.shape = RendererShape.Polygon;
         f.points = [new(-length * 0.5f, 0f), new(-length * 0.5f - 0.12f, 0.08f), new(-length * 0.5f - 0.04f, 0f), new(-length * 0.5f - 0.12f, -0.08f)];
         f.color = Palette.Muted;
         f.sortingOrder = 21;
@@ -70,7 +70,7 @@ public static class ProjectileTemplates
     private static Action<GameObject> Orb(float size, Color glow, Color core) => go =>
     {
         var s = go.AddComponent<ShapeRenderer>();
-        s.shape = ShapeKind.Circle;
+        s.shape = RendererShape.Circle;
         s.size = new Vector2(size);
         s.color = glow;
         s.outlineColor = glow.WithAlpha(0.35f);
@@ -79,7 +79,7 @@ public static class ProjectileTemplates
         var trail = new GameObject("trail");
         trail.transform.SetParent(go.transform, false);
         var t = trail.AddComponent<ShapeRenderer>();
-        t.shape = ShapeKind.Capsule;
+        t.shape = RendererShape.Capsule;
         t.size = new Vector2(size * 1.8f, size * 0.5f);
         t.offset = new Vector2(-size * 0.7f, 0f);
         t.color = glow.WithAlpha(0.45f);
@@ -87,7 +87,7 @@ public static class ProjectileTemplates
         var heart = new GameObject("core");
         heart.transform.SetParent(go.transform, false);
         var c = heart.AddComponent<ShapeRenderer>();
-        c.shape = ShapeKind.Circle;
+        c.shape = RendererShape.Circle;
         c.size = new Vector2(size * 0.5f);
         c.color = core;
         c.sortingOrder = 21;

@@ -12,25 +12,25 @@ public sealed partial class SWorld
     /// Spawns the k-th config on the k-th point, as far as both go. With <paramref name="resetSpawnPointSelection"/>
     /// the first point becomes the selected one and the others are deselected.
     /// </summary>
-    public void SpawnTeamCharacters(CharacterConfig[] CharacterConfigs, CSpawnPoint[] spawnPoints, TeamType type, bool resetSpawnPointSelection)
+    public void SpawnTeamCharacters(CharacterConfig[] characterConfigs, CSpawnPoint[] spawnPoints, TeamType type, bool resetSpawnPointSelection)
     {
-        for (var i = 0; i < spawnPoints.Length && i < CharacterConfigs.Length; i++)
+        for (var i = 0; i < spawnPoints.Length && i < characterConfigs.Length; i++)
         {
             var point = spawnPoints[i];
             if (point.EmptyIcon is { } icon) icon.gameObject.SetActive(false);
             if (resetSpawnPointSelection) point.IsSelected.Value = i == 0;
-            SpawnCharacter(CharacterConfigs[i], type, point.transform.position + _currentStageObject!.SpawnOffset);
+            SpawnCharacter(characterConfigs[i], type, point.transform.position + _currentStageObject!.SpawnOffset);
         }
     }
 
     /// <summary>Spawns a saved stage's characters, each with its snapshot record, deselecting their points.</summary>
-    public void SpawnTeamCharacters(CharacterConfig[] CharacterConfigs, StageCharacterData[] data, CSpawnPoint[] spawnPoints, TeamType type)
+    public void SpawnTeamCharacters(CharacterConfig[] characterConfigs, StageCharacterData[] data, CSpawnPoint[] spawnPoints, TeamType type)
     {
-        for (var i = 0; i < spawnPoints.Length && i < CharacterConfigs.Length; i++)
+        for (var i = 0; i < spawnPoints.Length && i < characterConfigs.Length; i++)
         {
             var point = spawnPoints[i];
             point.IsSelected.Value = false;
-            var character = SpawnCharacter(CharacterConfigs[i], type, point.transform.position + _currentStageObject!.SpawnOffset);
+            var character = SpawnCharacter(characterConfigs[i], type, point.transform.position + _currentStageObject!.SpawnOffset);
             character.StageData = data[i];
         }
     }
