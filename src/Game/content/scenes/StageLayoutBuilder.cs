@@ -27,11 +27,17 @@ internal static partial class StageLayoutBuilder
     public const float EnemyLead = 4f;
 
     /// <summary>
-    /// The segments' spacing. A segment draws its layers twice side by side, so it reaches one spacing past its
-    /// own x either way: when the fight walks up to a jump, half a spacing of ground still lies ahead of it, and
-    /// the dead left behind on a long walk between waves are a long way back before two jumps pull apart.
+    /// The segments' spacing. A segment draws its layers in tiles from one spacing behind its own x to one ahead:
+    /// when the fight walks up to a jump, half a spacing of ground still lies ahead of it, and the dead left
+    /// behind on a long walk between waves are a long way back before two jumps pull apart.
     /// </summary>
-    public const float SegmentWidth = 40f;
+    public const float SegmentWidth = TileWidth * TilesPerSpacing;
+
+    /// <summary>The width the layers are drawn for: wider, and the sun and clouds drift out of the view.</summary>
+    private const float TileWidth = 24f;
+
+    /// <summary>Whole tiles per spacing, so neighbouring segments lay their tiles on the same seams.</summary>
+    private const int TilesPerSpacing = 2;
 
     private const int SegmentCount = 3;
 
@@ -84,14 +90,14 @@ internal static partial class StageLayoutBuilder
     private static void Layer(Transform segment, string sprite, float centreY, float height, float depth)
     {
         // Neighbouring segments draw the same tiles where they overlap, so the seams never move.
-        foreach (var side in (ReadOnlySpan<float>)[-0.5f, 0.5f])
+        for (var i = -TilesPerSpacing; i <= TilesPerSpacing; i++)
         {
-            var go = Child(segment, sprite, new Vector3(side * SegmentWidth, centreY, depth));
+            var go = Child(segment, sprite, new Vector3(i * TileWidth, centreY, depth));
             var renderer = go.AddComponent<SpriteRenderer>();
             renderer.sprite = new Sprite(sprite);
             // A hair wider than the spacing: the tiles' soft edges lie under their neighbours instead of
             // showing a light line at every join.
-            renderer.size = new Vector2(SegmentWidth + TileOverlap, height);
+            renderer.size = new Vector2(TileWidth + TileOverlap, height);
         }
     }
 
