@@ -47,16 +47,16 @@ public static class FacadeFigures
         nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
         nkast.Aether.Physics2D.Settings.AllowSleep = false;
         var world = new AetherWorld(new AetherVector2(0f, -9.81f));
-        var ground = world.CreateBody(new AetherVector2(0f, -0.5f), 0f, BodyType.Static);
-        var g = ground.CreateFixture(new PolygonShape(PolygonTools.CreateRectangle(fights * 50f + 50f, 0.5f), 1f));
+        var ground = world.CreateBody(new AetherVector2(PhysicsFigures.GroundCentre(fights), -0.5f), 0f, BodyType.Static);
+        var g = ground.CreateFixture(new PolygonShape(PolygonTools.CreateRectangle(PhysicsFigures.GroundWidth(fights) / 2f, 0.5f), 1f));
         g.CollisionCategories = Category.Cat1;
         var bodies = new List<(Body Body, float Force)>();
         for (var f = 0; f < fights; f++)
         {
             for (var i = 0; i < perSide; i++)
             {
-                bodies.Add((Capsule(world, f * 100f - 1f - i * 0.3f, Category.Cat2, Category.Cat1 | Category.Cat3), 3f));
-                bodies.Add((Capsule(world, f * 100f + 1f + i * 0.3f, Category.Cat3, Category.Cat1 | Category.Cat2), -3f));
+                bodies.Add((Capsule(world, f * PhysicsFigures.Gap - 1f - i * 0.3f, Category.Cat2, Category.Cat1 | Category.Cat3), 3f));
+                bodies.Add((Capsule(world, f * PhysicsFigures.Gap + 1f + i * 0.3f, Category.Cat3, Category.Cat1 | Category.Cat2), -3f));
             }
         }
         void Run(int count)
@@ -68,6 +68,7 @@ public static class FacadeFigures
             }
         }
         Run(Warm);
+        PhysicsFigures.StandOnGround(bodies.Select(b => new Vector2(b.Body.Position.X, b.Body.Position.Y)));
         var start = HostClock.Now();
         Run(steps);
         return HostClock.SecondsSince(start) / steps;
@@ -92,18 +93,19 @@ public static class FacadeFigures
         using var host = EngineHost.CreateHeadless(new EngineHostOptions { FrameSeconds = Step });
         Walkers.Clear();
         var ground = new GameObject("Ground");
-        ground.transform.position = new Vector3(0f, -0.5f, 0f);
-        ground.AddComponent<BoxCollider>().size = new Vector3(fights * 100f + 100f, 1f, 1f);
+        ground.transform.position = new Vector3(PhysicsFigures.GroundCentre(fights), -0.5f, 0f);
+        ground.AddComponent<BoxCollider>().size = new Vector3(PhysicsFigures.GroundWidth(fights), 1f, 1f);
         var noFriction = new PhysicMaterial("NoFriction") { dynamicFriction = 0f, frictionCombine = PhysicMaterialCombine.Minimum };
         for (var f = 0; f < fights; f++)
         {
             for (var i = 0; i < perSide; i++)
             {
-                Character(f * 100f - 1f - i * 0.3f, "PlayerTeam", 3f, noFriction);
-                Character(f * 100f + 1f + i * 0.3f, "EnemyTeam", -3f, noFriction);
+                Character(f * PhysicsFigures.Gap - 1f - i * 0.3f, "PlayerTeam", 3f, noFriction);
+                Character(f * PhysicsFigures.Gap + 1f + i * 0.3f, "EnemyTeam", -3f, noFriction);
             }
         }
         host.RunFrames(Warm);
+        PhysicsFigures.StandOnGround(Walkers.Select(w => new Vector2(w.transform.position.X, w.transform.position.Y)));
         // The physics step alone, with the pushes the walkers would give, so the frame loop around it stays out.
         var world = host.Module<PhysicsWorld>();
         var walkers = Walkers;

@@ -8,7 +8,8 @@ namespace Wavebreak.Bench.Physics;
 /// <summary>Physics steps of battle-shaped scenes: sides walking into each other until they pile up.</summary>
 public static class PhysicsFigures
 {
-    private const float Gap = 100f;
+    // Fights stand this far apart, one ground box under all of them.
+    internal const float Gap = 100f;
 
     public static IEnumerable<(string Name, double Value, string Unit)> Measure()
     {
@@ -23,7 +24,7 @@ public static class PhysicsFigures
         using var host = Arena(fights, perSide, fighters);
         // Long enough for every side to reach its pile and settle.
         host.RunFrames(600);
-        StandOnGround(fighters);
+        StandOnGround(fighters.Select(t => new Vector2(t.position.X, t.position.Y)));
 
         var steps = perSide > 10 ? 200 : 1000;
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -40,8 +41,8 @@ public static class PhysicsFigures
     {
         var host = EngineHost.CreateHeadless(new EngineHostOptions { FrameSeconds = 0.02 });
         var ground = new GameObject("Ground");
-        ground.transform.position = new Vector3((fights - 1) * Gap / 2f, -0.5f, 0f);
-        ground.AddComponent<BoxCollider>().size = new Vector3(fights * Gap + Gap, 1f, 1f);
+        ground.transform.position = new Vector3(GroundCentre(fights), -0.5f, 0f);
+        ground.AddComponent<BoxCollider>().size = new Vector3(GroundWidth(fights), 1f, 1f);
         var noFriction = new PhysicMaterial("NoFriction") { dynamicFriction = 0f, frictionCombine = PhysicMaterialCombine.Minimum };
         for (var f = 0; f < fights; f++)
         {
@@ -54,12 +55,16 @@ public static class PhysicsFigures
         return host;
     }
 
+    internal static float GroundCentre(int fights) => (fights - 1) * Gap / 2f;
+
+    internal static float GroundWidth(int fights) => fights * Gap + Gap;
+
     // A body that fell off the ground costs less than one in a pile and would make the figure read fast.
-    private static void StandOnGround(List<Transform> fighters)
+    internal static void StandOnGround(IEnumerable<Vector2> fighters)
     {
-        foreach (var t in fighters)
+        foreach (var p in fighters)
         {
-            if (t.position.Y < -1f) throw new InvalidOperationException($"A fighter at x {t.position.X} fell off the ground");
+            if (p.Y < -1f) throw new InvalidOperationException($"A fighter at x {p.X} fell off the ground");
         }
     }
 
