@@ -22,8 +22,6 @@ public sealed class Scene
 
     public bool isLoaded { get; internal set; }
 
-    public int rootCount => _roots.Count;
-
     public IReadOnlyList<GameObject> RootObjects => _roots;
 
     public GameObject[] GetRootGameObjects() => _roots.ToArray();

@@ -19,10 +19,6 @@ public static class TransformTweens
     public static ValueTween<Vector3> TweenLocalPosition(this Transform transform, Vector3 to, float duration) =>
         Tween.To(() => transform.localPosition, v => transform.localPosition = v, to, duration).WithTarget(transform);
 
-    /// <summary>Turns to world Euler angles in degrees (with <see cref="ValueTween{T}.Relative"/>, by them).</summary>
-    public static ValueTween<Vector3> TweenRotation(this Transform transform, Vector3 degrees, float duration) =>
-        Tween.ToAngles(() => transform.eulerAngles, v => transform.eulerAngles = v, degrees, duration).WithTarget(transform);
-
     public static ValueTween<Vector3> TweenLocalRotation(this Transform transform, Vector3 degrees, float duration) =>
         Tween.ToAngles(() => transform.localEulerAngles, v => transform.localEulerAngles = v, degrees, duration).WithTarget(transform);
 

@@ -104,15 +104,4 @@ public sealed partial class RectTransform : Transform
     }
 
     public void GetWorldCorners(Vector3[] corners) => GetWorldCorners(corners.AsSpan());
-
-    /// <summary>The four corners in this rect's own space, in the order of <see cref="GetWorldCorners(Span{Vector3})"/>.</summary>
-    public void GetLocalCorners(Span<Vector3> corners)
-    {
-        if (corners.Length < 4) throw new ArgumentException("Four corners are needed", nameof(corners));
-        var r = _rect;
-        corners[0] = new Vector3(r.xMin, r.yMin, 0);
-        corners[1] = new Vector3(r.xMin, r.yMax, 0);
-        corners[2] = new Vector3(r.xMax, r.yMax, 0);
-        corners[3] = new Vector3(r.xMax, r.yMin, 0);
-    }
 }

@@ -15,9 +15,6 @@ public static class RectTransformUtility
         return true;
     }
 
-    public static bool RectangleContainsScreenPoint(RectTransform rect, Vector2 screenPoint) =>
-        ScreenPointToLocalPointInRectangle(rect, screenPoint, out var local) && UIElement.Inside(rect.rect, local);
-
     /// <summary>The rect's screen-aligned box in screen pixels.</summary>
     public static RectF ScreenRect(RectTransform rect) => UIPose.Of(rect).Bounds(rect.rect);
 

@@ -81,8 +81,6 @@ public sealed partial class ScrollRect : UIBehaviour,
         set => SetNormalized(1, value);
     }
 
-    public void StopMovement() => _velocity = Vector2.Zero;
-
     public void OnInitializePotentialDrag(PointerEventData eventData)
     {
         if (eventData.button == InputButton.Left) _velocity = Vector2.Zero;

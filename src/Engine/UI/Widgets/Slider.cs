@@ -40,26 +40,26 @@ public sealed class Slider : Selectable, IPointerDownHandler, IDragHandler, IIni
     public float minValue
     {
         get => _minValue;
-        set { _minValue = value; Set(_value, true); UpdateVisuals(); }
+        set { _minValue = value; Set(_value); UpdateVisuals(); }
     }
 
     public float maxValue
     {
         get => _maxValue;
-        set { _maxValue = value; Set(_value, true); UpdateVisuals(); }
+        set { _maxValue = value; Set(_value); UpdateVisuals(); }
     }
 
     public bool wholeNumbers
     {
         get => _wholeNumbers;
-        set { _wholeNumbers = value; Set(_value, true); UpdateVisuals(); }
+        set { _wholeNumbers = value; Set(_value); UpdateVisuals(); }
     }
 
     /// <summary>Clamped to the bounds; a value that is not a number counts as the minimum.</summary>
     public float value
     {
         get => _value;
-        set => Set(value, true);
+        set => Set(value);
     }
 
     public float normalizedValue
@@ -68,15 +68,13 @@ public sealed class Slider : Selectable, IPointerDownHandler, IDragHandler, IIni
         set => this.value = _minValue + (_maxValue - _minValue) * (float.IsNaN(value) ? 0f : value);
     }
 
-    public void SetValueWithoutNotify(float input) => Set(input, false);
-
     public void OnInitializePotentialDrag(PointerEventData eventData) => eventData.useDragThreshold = false;
 
     public void OnPointerDown(PointerEventData eventData) => Follow(eventData);
 
     public void OnDrag(PointerEventData eventData) => Follow(eventData);
 
-    private void Set(float input, bool notify)
+    private void Set(float input)
     {
         var lo = MathF.Min(_minValue, _maxValue);
         var hi = MathF.Max(_minValue, _maxValue);
@@ -85,7 +83,7 @@ public sealed class Slider : Selectable, IPointerDownHandler, IDragHandler, IIni
         if (v == _value) return;
         _value = v;
         UpdateVisuals();
-        if (notify) onValueChanged.Invoke(v);
+        onValueChanged.Invoke(v);
     }
 
     private bool Vertical => _direction is SliderDirection.BottomToTop or SliderDirection.TopToBottom;
