@@ -37,10 +37,24 @@ for _ in $(seq 1 100); do
 done
 [ -n "$wid" ] || { echo "mouse: the window never opened"; cat "$out/game.log"; exit 1; }
 
-shot() { import -window "$wid" "$out/$1.png"; }
+# A capture now and then finds the display busy ("Resource temporarily unavailable"): try again, and stop the
+# run when no picture comes, so no check ever reads a picture that is not there.
+shot() {
+  rm -f "$out/$1.png"
+  for _ in $(seq 1 20); do
+    import -window "$wid" "$out/$1.png" 2>>"$out/import.log" && [ -s "$out/$1.png" ] && return 0
+    sleep 0.1
+  done
+  fail "no picture of $1 could be taken ($(tail -1 "$out/import.log" 2>/dev/null))"
+}
 # "r g b" of one pixel of a picture.
 pixel() { convert "$out/$1.png" -format "%[fx:int(255*p{$2,$3}.r)] %[fx:int(255*p{$2,$3}.g)] %[fx:int(255*p{$2,$3}.b)]" info:; }
-grey() { read -r r g b <<<"$(pixel "$@")"; [ $(( (r > g ? r - g : g - r) + (g > b ? g - b : b - g) )) -lt 12 ]; }
+# Reads one pixel into r, g and b; an unreadable picture fails the run rather than passing a check on blanks.
+rgb() {
+  read -r r g b <<<"$(pixel "$@" 2>/dev/null)" || true
+  [[ "$r $g $b" =~ ^[0-9]+\ [0-9]+\ [0-9]+$ ]] || fail "no pixel ($2, $3) in the picture $1"
+}
+grey() { rgb "$@"; [ $(( (r > g ? r - g : g - r) + (g > b ? g - b : b - g) )) -lt 12 ]; }
 # The game runs on the real clock, so a loaded machine boots and fades slower: shoot until the check holds,
 # for as long as a slow machine may need, rather than for a fixed time.
 until_shot() {
@@ -75,8 +89,10 @@ grass=(270 455); next=(480 405); heroes=(162 930); heroesplate=(120 905)
 # pictures agree (its fade is over).
 settled=""
 lobby_up() {
-  read -r r g b <<<"$(pixel lobby "${heroesplate[@]}")"
-  local now="$r $g $b $(pixel lobby "${grass[@]}")" last=$settled
+  rgb lobby "${grass[@]}"
+  local field="$r $g $b"
+  rgb lobby "${heroesplate[@]}"
+  local now="$r $g $b $field" last=$settled
   settled=$now
   [ $((b - r)) -gt 25 ] && [ $((b - g)) -gt 20 ] && [ "$now" = "$last" ]
 }
@@ -86,8 +102,8 @@ grey lobby "${grass[@]}" && fail "the open stage's card is grey before any click
 click "${next[@]}"
 until_shot paged grey paged "${grass[@]}" || fail "the next arrow did not page to the locked stage ($(pixel paged "${grass[@]}"))"
 
-read -r _ _ before <<<"$(pixel paged "${heroesplate[@]}")"
-marked() { read -r _ _ after <<<"$(pixel heroes "${heroesplate[@]}")"; [ "$after" -gt $((before + 20)) ]; }
+rgb paged "${heroesplate[@]}"; before=$b
+marked() { rgb heroes "${heroesplate[@]}"; after=$b; [ "$after" -gt $((before + 20)) ]; }
 click "${heroes[@]}"
 until_shot heroes marked || fail "the heroes tab did not take the marker (blue $before -> $after)"
 if ! grep -q "no template named 'CharactersScreen'" "$out/game.log"; then
